@@ -1,0 +1,4 @@
+namespace Modules.Vantix.Ioc;
+
+/// <summary>Marks a class as an event.</summary>
+public interface IEvent;
