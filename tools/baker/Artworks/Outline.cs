@@ -32,7 +32,7 @@ public sealed class Outline((Point From, Point To)[] edges)
 
             var distance = direction.Dot(from.Towards(to, fromSide / (fromSide - toSide)) - point);
             if (distance > 0) (ahead, isInside) = (Math.Min(ahead, distance), !isInside);
-            else behind = Math.Min(behind, -distance);
+            else behind = Math.Min(behind, Math.Abs(distance));
         }
 
         return isInside ? ahead * behind : 0;
