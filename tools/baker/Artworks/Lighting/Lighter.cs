@@ -10,7 +10,7 @@ sealed class Lighter(Drawing drawing, Mosaic mosaic)
     const double ShapeBulge = 0.5;
 
     /// <summary>How unevenly the vertices are lifted: the marks of the chisel.</summary>
-    const double Roughness = 0.3;
+    const double Roughness = 0.34;
 
     /// <summary>Shapes smaller than this across are details, and take the light more gently.</summary>
     const double DetailSize = 10;
@@ -18,7 +18,7 @@ sealed class Lighter(Drawing drawing, Mosaic mosaic)
     const double FullExposureRelief = 0.3;
 
     /// <summary>Neighbours within a shape differ by about this much in tone, or their edge would vanish.</summary>
-    const double MinContrast = 0.17;
+    const double MinContrast = 0.21;
     const int ContrastRounds = 6;
 
     static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.55f, -0.66f, 0.62f));
@@ -36,11 +36,13 @@ sealed class Lighter(Drawing drawing, Mosaic mosaic)
         {
             var shape = drawing.Shapes[piece.Shape];
             var exposure = double.Lerp(FlatExposure, 1, Math.Min(1, shape.Relief / FullExposureRelief));
-            var gentleness = Math.Clamp(Math.Sqrt(areas[piece.Shape]) / DetailSize, 0.5, 1);
-            var isOnRim = Neighbours(piece).Any(neighbour => neighbour.IsGround);
-            return Palette.Mix(shape.Color, tones[piece] * gentleness, exposure, isOnRim);
+            var gentleness = Math.Clamp(Math.Sqrt(areas[piece.Shape]) / DetailSize, 0.6, 1);
+            return Palette.Mix(shape.Color, tones[piece] * gentleness, exposure, Rim(piece));
         });
     }
+
+    /// <summary>1 for a piece with two corners or more on the silhouette, a half with one, 0 further inside.</summary>
+    double Rim(Facet piece) => Math.Min(1, piece.Sides.Count(side => mosaic.Fan(side.A).Any(facet => facet.IsGround)) / 2.0);
 
     double Tone(Facet piece)
     {
