@@ -27,7 +27,7 @@ static class MeshChecks
 
         var pieces = mesh.Pieces();
         Assert.All(pieces, piece => Assert.True(
-            2 * Area(piece) / Edges(piece).Max(edge => edge.From.DistanceTo(edge.To)) >= MinThickness,
+            -Point.Thickness(piece[0], piece[1], piece[2]) >= MinThickness,
             $"The piece at {piece[0].X:0}, {piece[0].Y:0} is a sliver or faces away."));
         Assert.DoesNotContain(pieces.Index(), one => pieces.Skip(one.Index + 1).Any(other => Overlap(one.Item, other)));
         AssertNoCracks(pieces);

@@ -16,6 +16,7 @@ public static class ArtworkMesh
         new Tidier(mosaic).Tidy();
         if (!mosaic.Pieces.Any()) throw new BakeException("The picture is empty.");
         new Refiner(mosaic).Refine(drawing.Pieces);
+        new Widener(mosaic).Widen();
 
         Facet[] pieces = [.. mosaic.Pieces.OrderBy(piece => mosaic.Centre(piece).Y)];
         var colors = new Lighter(drawing, mosaic).Light(pieces);

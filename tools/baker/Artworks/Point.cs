@@ -14,6 +14,10 @@ public readonly record struct Point(double X, double Y)
     /// <summary>The area of a triangle: positive when it runs clockwise as seen on the canvas.</summary>
     public static double Area(Point a, Point b, Point c) => (b - a).Cross(c - a) / 2;
 
+    /// <summary>The height of a triangle over its longest side, with the sign of its area.</summary>
+    public static double Thickness(Point a, Point b, Point c) =>
+        2 * Area(a, b, c) / Math.Max(a.DistanceTo(b), Math.Max(b.DistanceTo(c), c.DistanceTo(a)));
+
     public double Dot(Point other) => X * other.X + Y * other.Y;
     public double Cross(Point other) => X * other.Y - Y * other.X;
     public double AngleTo(Point other) => Math.Abs(Math.Atan2(Cross(other), Dot(other)));

@@ -45,8 +45,13 @@ sealed class Mosaic
 
     public double Length(Facet facet) => points[facet.A].DistanceTo(points[facet.B]);
     public double Area(Facet facet) => Point.Area(points[facet.A], points[facet.B], points[facet.C]);
+    public double Thickness(Facet facet) => Point.Thickness(points[facet.A], points[facet.B], points[facet.C]);
     public Point Centre(Facet facet) => (points[facet.A] + points[facet.B] + points[facet.C]) * (1.0 / 3);
     public Facet FromLongestEdge(Facet facet) => facet.Sides.MaxBy(Length);
+
+    /// <summary>The thickness of the thinnest facet around a vertex, were the vertex in another place.</summary>
+    public double ThinnestWith(int vertex, Point place) =>
+        Fan(vertex).Min(facet => Point.Thickness(place, points[facet.B], points[facet.C]));
 
     public void Assign(Facet facet, int shape) => Swap([facet], [facet with { Shape = shape }]);
 
@@ -73,7 +78,8 @@ sealed class Mosaic
     public bool TryCollapse(Facet edge)
     {
         Facet[] fan = [.. Fan(edge.A)];
-        return TrySwap(fan, [.. fan.Where(facet => facet.B != edge.B && facet.C != edge.B).Select(facet => facet with { A = edge.B })]);
+        var survivors = fan.Where(facet => facet.B != edge.B && facet.C != edge.B);
+        return TrySwap(fan, [.. survivors.Select(facet => facet with { A = edge.B })]);
     }
 
     public void Move(int vertex, Point to) => points[vertex] = to;

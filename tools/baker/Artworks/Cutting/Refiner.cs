@@ -47,8 +47,7 @@ sealed class Refiner(Mosaic mosaic)
 
             var middle = fan.Aggregate(default(Point), (sum, facet) => sum + mosaic.Centre(facet) * mosaic.Area(facet))
                 * (1 / fan.Sum(mosaic.Area));
-            if (fan.All(facet => 2 * Point.Area(middle, mosaic[facet.B], mosaic[facet.C]) > MinThickness * mosaic.Length(facet.Turned)))
-                mosaic.Move(vertex, middle);
+            if (mosaic.ThinnestWith(vertex, middle) > MinThickness) mosaic.Move(vertex, middle);
             mosaic.RelaxAround(vertex);
         }
     }

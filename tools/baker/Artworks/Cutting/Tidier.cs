@@ -3,7 +3,7 @@ namespace Facetra.Baker.Artworks;
 /// <summary>Clears a mosaic of what the eye would miss or mistake: idle vertices, tiny edges, slivers and cracks.</summary>
 sealed class Tidier(Mosaic mosaic)
 {
-    const int MaxRounds = 24;
+    const int MaxRounds = 48;
 
     /// <summary>A border that bends by less than this, in canvas units, is straight.</summary>
     const double MinBend = 0.1;
@@ -37,11 +37,9 @@ sealed class Tidier(Mosaic mosaic)
     /// <summary>Bends the long edge of each sliver through its third vertex, which hands it to the neighbour.</summary>
     int AbsorbSlivers() => mosaic.Facets
         .Select(mosaic.FromLongestEdge)
-        .Where(facet => Thickness(facet) < MinThickness)
-        .OrderBy(Thickness)
+        .Where(facet => mosaic.Thickness(facet) < MinThickness)
+        .OrderBy(mosaic.Thickness)
         .Count(facet => mosaic.Has(facet) && mosaic.IsBorder(facet) && mosaic.TryFlip(facet));
-
-    double Thickness(Facet facet) => 2 * mosaic.Area(facet) / mosaic.Length(facet);
 
     Facet[] Borders(int vertex) => [.. mosaic.Fan(vertex).Where(mosaic.IsBorder)];
 

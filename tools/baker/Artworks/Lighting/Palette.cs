@@ -17,25 +17,26 @@ static class Palette
 
     // Lit colours keep away from both ends of the scale, which leaves room for facets in white and in black.
     const double Darkest = 0.35;
-    const double Lightest = 0.925;
+    const double Lightest = 0.935;
 
     // Pieces on the rim keep further away, since the grounds lie at about 0.25 and 0.96.
     const double DarkestRim = 0.35;
-    const double LightestRim = 0.885;
+    const double LightestRim = 0.89;
 
     /// <summary>Above this lightness a colour is pale. Its shadows grow weaker and richer, or they would look like dirt.</summary>
     const double Pale = 0.8;
     const double PaleShadow = 0.75;
-    const double PaleShadowRichness = 1.7;
+    const double PaleShadowRichness = 1.2;
 
     /// <summary>The share of its chroma that a colour loses in full light or full shadow.</summary>
     const double Fading = 0.12;
     const double VividChroma = 0.16;
 
-    // Greys have no hue to shift, so they are tinted instead. Creams are not: cool on warm would cancel to grey.
-    const double GreyChroma = 0.05;
+    // Greys have no hue to shift, so they are tinted instead. Creams turn to peach, as cool on warm would cancel out.
+    const double GreyChroma = 0.07;
     const double CreamYellow = 0.012;
     static readonly Point SunTint = new(0.001, 0.008);
+    static readonly Point CreamShadowTint = new(0.026, 0.016);
     static readonly Point ShadowTint = new(0.009, -0.046);
 
     /// <param name="color">The colour that the artist gave.</param>
@@ -48,6 +49,7 @@ static class Palette
         var dullness = Math.Max(0, 1 - tint.Length / VividChroma);
         var level = double.Lerp(given, Confine(given, Darkest, Lightest), exposure);
         var paleness = Math.Clamp((level - Pale) / (Lightest - Pale), 0, 1);
+        var creaminess = Math.Clamp(tint.Y / CreamYellow, 0, 1);
         tone *= exposure;
 
         var lit = level + tone * Swing(level, paleness, isLit: tone > 0);
@@ -55,8 +57,8 @@ static class Palette
 
         var shade = Math.Max(0, level - lit) / ShadowDrop;
         var richness = 1 - Fading * Math.Abs(tone) + PaleShadowRichness * shade * paleness * dullness;
-        var greyness = Math.Max(0, 1 - Math.Max(tint.Length / GreyChroma, tint.Y / CreamYellow));
-        var cast = shade > 0 ? ShadowTint * shade : SunTint * tone;
+        var greyness = Math.Max(0, 1 - tint.Length / GreyChroma);
+        var cast = shade > 0 ? ShadowTint.Towards(CreamShadowTint, creaminess) * shade : SunTint * tone;
         return new Oklab(lit, ShiftHue(tint, tone) * richness + cast * greyness).ToColor();
     }
 
