@@ -66,7 +66,8 @@ public class ArtworkMeshTests
         var random = new Random(1);
         for (var i = 0; i < 40; i++) Bake(string.Concat(Enumerable.Range(0, 6).Select(_ => Scribble()))).AssertSound();
 
-        string Scribble() => $"<polygon fill='#c84' points='{string.Join(' ', Enumerable.Range(0, 8).Select(_ => random.Next(100)))}'/>";
+        string Scribble() =>
+            $"<polygon fill='#c84' points='{string.Join(' ', Enumerable.Range(0, 8).Select(_ => random.Next(100)))}'/>";
     }
 
     [Theory]
@@ -75,7 +76,10 @@ public class ArtworkMeshTests
     [InlineData("#000")]
     public void LightFallsFromTheUpperLeftAndFlatShapesKeepTheirColour(string color)
     {
-        var mesh = Bake($"<circle cx='50' cy='50' r='50' fill='{color}'/><circle cx='50' cy='50' r='9' fill='#2080c0' data-relief='0'/>");
+        var mesh = Bake($"""
+            <circle cx='50' cy='50' r='50' fill='{color}'/>
+            <circle cx='50' cy='50' r='9' fill='#2080c0' data-relief='0'/>
+            """);
 
         Assert.True(Lightness(-230, 240) > Lightness(230, -240) + 0.06);
         Assert.Equal(Oklab.From(new Color32(0x20, 0x80, 0xC0)).Lightness, Lightness(11, 17), tolerance: 0.025);

@@ -33,8 +33,8 @@ static class ContactSheet
             Draw(canvas, mesh, SKRect.Create(Large, Large), ground);
             Draw(canvas, mesh, SKRect.Create(Large - 2 * Tile, Large, Tile, Tile), LightGround);
             Draw(canvas, mesh, SKRect.Create(Large - Tile, Large, Tile, Tile), DarkGround);
-            canvas.DrawText(caption, LineHeight, Large + LineHeight, SKTextAlign.Left, font, ink);
-            canvas.DrawText($"{mesh.Triangles.Length / 3} pieces", LineHeight, Large + 2 * LineHeight, SKTextAlign.Left, font, ink);
+            foreach (var (line, text) in new[] { (1, caption), (2, $"{mesh.Triangles.Length / 3} pieces") })
+                canvas.DrawText(text, LineHeight, Large + line * LineHeight, SKTextAlign.Left, font, ink);
         }
 
         using var pixels = bitmap.PeekPixels();
@@ -48,7 +48,7 @@ static class ContactSheet
         canvas.DrawRect(box, paint);
 
         var scale = box.Width * Coverage / ArtworkMesh.Size;
-        var corners = Array.ConvertAll(mesh.Vertices, vertex => new SKPoint(box.MidX + vertex.X * scale, box.MidY - vertex.Y * scale));
+        var corners = Array.ConvertAll(mesh.Vertices, at => new SKPoint(box.MidX + at.X * scale, box.MidY - at.Y * scale));
         using var builder = new SKPathBuilder();
 
         // Hard edges first, or the ground would shine through the seams between smooth ones.

@@ -71,7 +71,7 @@ sealed class Tracer
         }
 
         if (!mosaic.HasEdge(from, to))
-            throw new BakeException(FormattableString.Invariant($"The outline at {mosaic[from].X}, {mosaic[from].Y} is tangled."));
+            throw new BakeException($"The outline near {(int)mosaic[from].X}, {(int)mosaic[from].Y} is tangled.");
 
         bool IsInTheWay(int a, int b) => Separates(from, to, a, b) && Separates(a, b, from, to);
     }

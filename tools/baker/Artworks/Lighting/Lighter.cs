@@ -72,7 +72,8 @@ sealed class Lighter(Drawing drawing, Mosaic mosaic)
     }
 
     /// <summary>From -0.5 to 0.5, and always the same for a place.</summary>
-    static double Noise(Point point) => new Random((int)(point.X * 64) * 73856093 ^ (int)(point.Y * 64) * 19349663).NextDouble() - 0.5;
+    static double Noise(Point point) =>
+        new Random((int)(point.X * 64) * 73856093 ^ (int)(point.Y * 64) * 19349663).NextDouble() - 0.5;
 
     void SetNeighboursApart(Facet[] pieces, Dictionary<Facet, double> tones)
     {

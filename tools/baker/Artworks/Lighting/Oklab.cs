@@ -32,14 +32,14 @@ public readonly record struct Oklab(double Lightness, Point Tint)
     {
         var roots = Vector3.Transform(new Vector3((float)Lightness, (float)Tint.X, (float)Tint.Y), LabToCones);
         var rgb = Vector3.Transform(roots * roots * roots, ConesToRgb);
-        return new Color32(Encode(rgb.X), Encode(rgb.Y), Encode(rgb.Z));
+        return new Color(Encode(rgb.X), Encode(rgb.Y), Encode(rgb.Z), 1);
     }
 
     static Matrix4x4 Inverse(Matrix4x4 matrix) => Matrix4x4.Invert(matrix, out var inverse) ? inverse : default;
 
     // The sRGB transfer curve, both ways.
-    static float Decode(byte channel) => channel <= 10 ? channel / 255f / 12.92f : MathF.Pow((channel / 255f + 0.055f) / 1.055f, 2.4f);
+    static float Decode(byte channel) =>
+        channel <= 10 ? channel / 255f / 12.92f : MathF.Pow((channel / 255f + 0.055f) / 1.055f, 2.4f);
 
-    static byte Encode(float light) =>
-        (byte)Math.Clamp(255 * (light <= 0.0031308f ? 12.92f * light : 1.055f * MathF.Pow(light, 1 / 2.4f) - 0.055f) + 0.5f, 0, 255);
+    static float Encode(float light) => light <= 0.0031308f ? 12.92f * light : 1.055f * MathF.Pow(light, 1 / 2.4f) - 0.055f;
 }

@@ -23,7 +23,7 @@ static class Palette
     const double DarkestRim = 0.35;
     const double LightestRim = 0.89;
 
-    /// <summary>Above this lightness a colour is pale. Its shadows grow weaker and richer, or they would look like dirt.</summary>
+    /// <summary>Above this a colour is pale. Its shadows grow weaker and richer, or they would look dirty.</summary>
     const double Pale = 0.8;
     const double PaleShadow = 0.75;
     const double PaleShadowRichness = 1.2;

@@ -101,7 +101,8 @@ public sealed class SvgReader
     void Add(IEnumerable<Point[]> loops, Color32 color, SvgStyle style)
     {
         var outline = Outline.Around(loops.Where(loop => loop.Length > 2).Select(loop => Array.ConvertAll(loop, style.ToCanvas)));
-        if (!outline.Edges.All(edge => edge.From.Length < MaxReach)) throw new BakeException("The shape lies far off the canvas.");
+        if (!outline.Edges.All(edge => edge.From.Length < MaxReach))
+            throw new BakeException("The shape lies far off the canvas.");
 
         shapes.Add(new Shape(outline, color, style.Relief));
     }
