@@ -1,0 +1,98 @@
+namespace Facetra.Engine;
+
+/// <summary>An orthographic view of some layers, drawn to the screen or to a texture.</summary>
+public sealed class Camera : Component
+{
+    static readonly List<Camera> Running = [];
+
+    RenderTexture? effectSource;
+
+    /// <summary>The first enabled camera that draws to the screen.</summary>
+    public static Camera? Main => InOrder().Find(static camera => camera.TargetTexture is null);
+
+    /// <summary>Half the height of the view, in world units.</summary>
+    public float OrthographicSize { get; set; } = 960f;
+
+    /// <summary>The view reaches behind the camera as well, so that an object at any small z is seen.</summary>
+    public float NearClip { get; set; } = -5000f;
+
+    public float FarClip { get; set; } = 5000f;
+
+    /// <summary>Bit n shows layer n.</summary>
+    public int CullingMask { get; set; } = ~0;
+
+    /// <summary>A camera with a higher order draws later, and is asked first for what a pointer hit.</summary>
+    public int Order { get; set; }
+
+    /// <summary>Off for a camera that draws over the picture of another.</summary>
+    public bool Clears { get; set; } = true;
+
+    public Color BackgroundColor { get; set; } = Color.Black;
+    public RenderTexture? TargetTexture { get; set; }
+
+    public Vector2 PixelSize => TargetTexture is { } target ? new(target.Width, target.Height) : Display.Size;
+    public float Aspect => PixelSize.X / PixelSize.Y;
+
+    /// <summary>The width and height of the view, in world units.</summary>
+    public Vector2 ViewSize => new Vector2(Aspect, 1f) * (2f * OrthographicSize);
+
+    public Matrix4x4 WorldToClip => WorldToView
+        * Matrix4x4.CreateTranslation(0f, 0f, -(NearClip + FarClip) / 2f)
+        * Matrix4x4.CreateScale(new Vector3(2f) / new Vector3(ViewSize, FarClip - NearClip));
+
+    internal override bool IsPassive => true;
+
+    Matrix4x4 WorldToView =>
+        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+
+    public bool Sees(SceneObject target) => (CullingMask >> target.Layer & 1) != 0;
+
+    /// <summary>From (0, 0) at the lower left to (1, 1) at the upper right; z is the distance ahead.</summary>
+    public Vector3 ViewportToWorldPoint(Vector3 point) =>
+        Transform.Position + Vector3.Transform(new Vector3((point.XY() - new Vector2(0.5f)) * ViewSize, point.Z), Transform.Rotation);
+
+    public Vector3 ScreenToWorldPoint(Vector2 pixel) => ViewportToWorldPoint(new(pixel / PixelSize, 0f));
+
+    public Vector2 WorldToScreenPoint(Vector3 world) => (Vector3.Transform(world, WorldToView).XY() / ViewSize + new Vector2(0.5f)) * PixelSize;
+
+    /// <summary>Draws now, enabled or not.</summary>
+    public void Render() => Render(Graphics.CollectRenderers());
+
+    internal void Render(List<Stacked<Renderer>> renderers)
+    {
+        var clear = Clears ? BackgroundColor : (Color?)null;
+        if (FindEffect() is not { } effect)
+        {
+            Graphics.DrawPass(this, TargetTexture, clear, renderers);
+            return;
+        }
+
+        var (width, height) = TargetTexture is { } target ? (target.Width, target.Height) : Display.OutputSize;
+        effectSource ??= new RenderTexture(width, height, TargetTexture?.Samples ?? Graphics.ScreenSamples);
+        effectSource.Resize(width, height);
+        Graphics.DrawPass(this, effectSource, clear ?? Color.Clear, renderers);
+        if (Clears) GameLoop.Host.Graphics.BeginPass(TargetTexture, Color.Clear);
+        effect.OnRenderImage(effectSource, TargetTexture);
+    }
+
+    /// <summary>The enabled cameras, in the order in which they draw.</summary>
+    internal static List<Camera> InOrder()
+    {
+        // An insertion sort: stable, and nothing to do unless an order has changed.
+        for (var i = 1; i < Running.Count; i++)
+            for (var j = i; j > 0 && Running[j - 1].Order > Running[j].Order; j--)
+                (Running[j - 1], Running[j]) = (Running[j], Running[j - 1]);
+        return Running;
+    }
+
+    protected override void OnEnable() => Running.Add(this);
+    protected override void OnDisable() => Running.Remove(this);
+    protected override void OnDestroy() => effectSource?.DestroyImmediately();
+
+    IImageEffect? FindEffect()
+    {
+        foreach (var component in SceneObject.Components)
+            if (component is IImageEffect effect && component.Enabled) return effect;
+        return null;
+    }
+}

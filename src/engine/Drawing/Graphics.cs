@@ -1,0 +1,99 @@
+using System.Runtime.InteropServices;
+
+namespace Facetra.Engine;
+
+/// <summary>Turns the scenes into draw calls: cull, sort back to front, merge neighbours that share a material.</summary>
+public static class Graphics
+{
+    public const int ScreenSamples = 4;
+
+    static readonly List<Stacked<Renderer>> Renderers = [];
+    static readonly List<StackingKey> Visible = [];
+    static readonly Batch Batch = new();
+    static readonly PropertyBlock BlitSource = new();
+    static readonly Mesh FullScreen = new() { Vertices = [new(-1, -1, 0), new(-1, 3, 0), new(3, -1, 0)], UV = [new(0, 0), new(0, 2), new(2, 0)], Triangles = [0, 1, 2] };
+
+    /// <summary>How many calls the device got since the last frame began.</summary>
+    public static int DrawCalls => Batch.Calls;
+
+    /// <summary>Draws a texture over a whole target (null is the screen), through a material that gets it as "_MainTex".</summary>
+    public static void Blit(Texture source, RenderTexture? destination, Material? material = null)
+    {
+        BlitSource.SetTexture(PropertyId.MainTexture, source);
+        GameLoop.Host.Graphics.BeginPass(destination, clear: null);
+        Batch.WorldToClip = Matrix4x4.Identity;
+        Batch.Add(FullScreen, Matrix4x4.Identity, material ?? Material.Default, BlitSource);
+        Batch.Flush();
+    }
+
+    /// <summary>Draws a mesh at once, into the target and through the view that were used last.</summary>
+    public static void DrawNow(Mesh mesh, in Matrix4x4 meshToWorld, Material material)
+    {
+        Batch.Add(mesh, meshToWorld, material, null);
+        Batch.Flush();
+    }
+
+    internal static void DrawFrame()
+    {
+        Batch.Calls = 0;
+        var renderers = CollectRenderers();
+        var cameras = Camera.InOrder();
+        if (Camera.Main is null) GameLoop.Host.Graphics.BeginPass(null, Color.Black);
+
+        // Textures first: the screen may show them.
+        for (var i = 0; i < cameras.Count; i++)
+            if (cameras[i].TargetTexture is not null) Render(cameras[i], renderers);
+        for (var i = 0; i < cameras.Count; i++)
+            if (cameras[i].TargetTexture is null) Render(cameras[i], renderers);
+    }
+
+    internal static List<Stacked<Renderer>> CollectRenderers()
+    {
+        Stacked<Renderer>.Collect(Renderers);
+        return Renderers;
+    }
+
+    internal static void DrawPass(Camera camera, RenderTexture? target, Color? clear, List<Stacked<Renderer>> renderers)
+    {
+        Batch.WorldToClip = camera.WorldToClip;
+        Cull(camera, renderers);
+        CollectionsMarshal.AsSpan(Visible).Sort();
+        if (Visible.Count == 0 && clear is null) return;
+
+        GameLoop.Host.Graphics.BeginPass(target, clear is { } color ? (color * color.A).WithAlpha(color.A) : null);
+        foreach (var key in Visible)
+        {
+            var renderer = renderers[key.Index].Component;
+            Batch.Add(renderer.CurrentMesh!, renderer.MeshToWorld, renderer.SharedMaterial!, renderer.Overrides);
+        }
+        Batch.Flush();
+    }
+
+    static void Render(Camera camera, List<Stacked<Renderer>> renderers)
+    {
+        try
+        {
+            camera.Render(renderers);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error, camera);
+        }
+    }
+
+    static void Cull(Camera camera, List<Stacked<Renderer>> renderers)
+    {
+        Visible.Clear();
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var (renderer, layer, order) = renderers[i];
+            if (!camera.Sees(renderer.SceneObject) || !renderer.SharedMaterial.IsAlive()) continue;
+            if (renderer.CurrentMesh is not { IsDestroyed: false, Triangles.IsEmpty: false } mesh) continue;
+
+            var world = mesh.Bounds.Transformed(renderer.MeshToWorld);
+            var clip = world.Transformed(Batch.WorldToClip);
+            if (Vector3.LessThanOrEqualAll(Vector3.Abs(clip.Center) - clip.Extents, Vector3.One))
+                Visible.Add(new(Math.Max(layer, renderer.SortingLayer), order + renderer.SortingOrder, clip.Center.Z, i));
+        }
+    }
+}

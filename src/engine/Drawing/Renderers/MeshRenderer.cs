@@ -1,0 +1,11 @@
+namespace Facetra.Engine;
+
+/// <summary>Draws the mesh of the <see cref="MeshFilter"/> beside it.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    MeshFilter? filter;
+
+    protected internal override Mesh? CurrentMesh => (filter.IsAlive() ? filter : filter = GetComponent<MeshFilter>())?.SharedMesh;
+
+    internal override bool IsPassive => true;
+}

@@ -1,0 +1,68 @@
+namespace Facetra.Engine;
+
+/// <summary>The engine as its host drives it: start once, then step 60 times a second and draw when there is time.</summary>
+public static class GameLoop
+{
+    static IHost? host;
+
+    public static IHost Host => host ?? throw new InvalidOperationException("The engine has not been started.");
+    public static bool IsStarted => host is not null;
+    public static bool IsPaused { get; private set; }
+    public static bool HasQuit { get; private set; }
+
+    /// <summary>Starts the engine on the calling thread, which becomes the main thread.</summary>
+    public static void Start(IHost outside)
+    {
+        if (IsStarted) throw new InvalidOperationException("The engine has been started before.");
+
+        host = outside;
+        MainThread.Claim();
+        Time.Start(outside.Clock);
+        if (outside.RandomSeed is { } seed) Rng.Seed(seed);
+    }
+
+    public static void Step()
+    {
+        if (IsPaused || HasQuit) return;
+
+        Time.Advance();
+        Input.Dispatch();
+        MainThread.RunPosted();
+        ComponentLoop.StartNewcomers();
+        ComponentLoop.ForEachStarted(static component => component.RaiseUpdate());
+        ComponentLoop.StartNewcomers();
+        Routine.StepAll();
+        ComponentLoop.StartNewcomers();
+        ComponentLoop.ForEachStarted(static component => component.RaiseLateUpdate());
+        ComponentLoop.StartNewcomers();
+        EngineObject.DestroyDoomed();
+        Canvas.FitAll();
+        LayoutGroup.ArrangeAll();
+        AudioPump.Feed(Host.Audio);
+
+        if (App.IsQuitRequested) Quit();
+    }
+
+    public static void Draw() => Graphics.DrawFrame();
+
+    /// <summary>Sends the game to the background, or brings it back. Nothing steps in between.</summary>
+    public static void SetPaused(bool paused)
+    {
+        if (paused == IsPaused || HasQuit) return;
+
+        IsPaused = paused;
+        if (paused) Input.CancelPointers();
+        ComponentLoop.Broadcast(component => component.RaisePause(paused));
+    }
+
+    /// <summary>Pauses, lets every component say goodbye, and writes the preferences.</summary>
+    public static void Quit()
+    {
+        if (HasQuit) return;
+
+        SetPaused(true);
+        HasQuit = true;
+        ComponentLoop.Broadcast(static component => component.RaiseQuit());
+        Preferences.Save();
+    }
+}

@@ -1,0 +1,20 @@
+namespace Facetra.Engine;
+
+/// <summary>Writes to the real disk.</summary>
+public sealed class FileWriter : IFileWriter
+{
+    public void Write(string path, ReadOnlySpan<byte> bytes, bool flush)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
+        RandomAccess.Write(file, bytes, 0);
+        if (flush) RandomAccess.FlushToDisk(file);
+    }
+
+    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    public void Delete(string path)
+    {
+        if (File.Exists(path)) File.Delete(path);
+    }
+}

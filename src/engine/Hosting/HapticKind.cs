@@ -1,0 +1,3 @@
+namespace Facetra.Engine;
+
+public enum HapticKind { Selection, Success, Warning, Failure, LightImpact, MediumImpact, HeavyImpact }

@@ -1,0 +1,20 @@
+namespace Facetra.Engine;
+
+/// <summary>What draws triangles. Colours in targets and sampled textures are premultiplied; rows run from the bottom.</summary>
+public interface IGraphicsDevice
+{
+    /// <summary>The screen in pixels, as the game lays itself out. It is fixed at launch.</summary>
+    (int Width, int Height) LayoutSize { get; }
+
+    /// <summary>The pixels that show that screen now; it differs after the window was resized.</summary>
+    (int Width, int Height) OutputSize { get; }
+
+    /// <summary>Directs the following draws to a texture, or to the screen for null.</summary>
+    void BeginPass(RenderTexture? target, Color? clear);
+
+    void Draw(in DrawCall call);
+    void ReadPixels(RenderTexture source, Span<Color32> pixels);
+
+    /// <summary>Frees what the device holds for a texture. Should it be used again, it is made anew.</summary>
+    void Release(Texture texture);
+}

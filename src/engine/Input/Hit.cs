@@ -1,0 +1,37 @@
+namespace Facetra.Engine;
+
+/// <summary>A collider under a pointer, and the camera through which it was hit.</summary>
+readonly record struct Hit(Collider2D Collider, Camera Camera)
+{
+    static readonly List<Stacked<Collider2D>> Colliders = [];
+
+    public static Hit? At(Vector2 position)
+    {
+        Stacked<Collider2D>.Collect(Colliders);
+        var cameras = Camera.InOrder();
+        for (var i = cameras.Count - 1; i >= 0; i--)
+            if (cameras[i].TargetTexture is null && TopMost(cameras[i], position) is { } collider) return new(collider, cameras[i]);
+        return null;
+    }
+
+    /// <summary>The nearest enabled gesture of a kind, from the collider's object upwards.</summary>
+    public T? Find<T>() where T : Gesture
+    {
+        for (var node = Collider.Transform; node is not null; node = node.Parent)
+            if (node.GetComponent<T>() is { IsActiveAndEnabled: true } gesture) return gesture;
+        return null;
+    }
+
+    static Collider2D? TopMost(Camera camera, Vector2 position)
+    {
+        var point = camera.ScreenToWorldPoint(position).XY();
+        StackingKey? top = null;
+        for (var i = 0; i < Colliders.Count; i++)
+        {
+            var (collider, layer, order) = Colliders[i];
+            var key = new StackingKey(layer, order, collider.Transform.Position.Z, i);
+            if (camera.Sees(collider.SceneObject) && !(top?.CompareTo(key) > 0) && collider.Contains(point)) top = key;
+        }
+        return top is { } found ? Colliders[found.Index].Component : null;
+    }
+}

@@ -1,0 +1,56 @@
+using System.Reflection;
+using System.Runtime.Loader;
+
+namespace Facetra.TestKit;
+
+/// <summary>Loads our own assemblies anew, so that their statics are as in a process that has just started.</summary>
+public sealed class FreshProcess() : AssemblyLoadContext(nameof(FreshProcess))
+{
+    /// <summary>Runs a lambda there. Only numbers, texts and other types of the base library can be captured or returned.</summary>
+    public static T Run<T>(Func<T> body) => (T)new FreshProcess().Invoke(body)!;
+
+    /// <inheritdoc cref="Run{T}"/>
+    public static void Run(Action body) => new FreshProcess().Invoke(body);
+
+    public Type Twin(Type type) => Load(type.Assembly.GetName())?.GetType(type.FullName!, throwOnError: true) ?? type;
+
+    public MethodInfo Twin(MethodInfo method) => (MethodInfo)Twin(method.DeclaringType!).Module.ResolveMethod(method.MetadataToken)!;
+
+    public object? TwinOf(object? value) => value switch
+    {
+        Enum member => Enum.ToObject(Twin(member.GetType()), member),
+        Type type => Twin(type),
+        _ => value,
+    };
+
+    protected override Assembly? Load(AssemblyName name) =>
+        name.Name!.StartsWith("Facetra", StringComparison.OrdinalIgnoreCase) || name.Name.StartsWith("Vantix", StringComparison.Ordinal)
+            ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
+            : null;
+
+    object? Invoke(Delegate body)
+    {
+        var closure = body.Target is null ? null : TwinOfClosure(body.Target);
+        var context = SynchronizationContext.Current;
+        try
+        {
+            return Twin(body.Method).Invoke(closure, BindingFlags.DoNotWrapExceptions, null, [], null);
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(context);
+        }
+    }
+
+    object TwinOfClosure(object closure)
+    {
+        const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        var twin = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(Twin(closure.GetType()));
+        foreach (var field in twin.GetType().GetFields(Fields))
+        {
+            var value = TwinOf(closure.GetType().GetField(field.Name, Fields)!.GetValue(closure));
+            if (value is not null) field.SetValue(twin, field.FieldType.IsInstanceOfType(value) ? value : TwinOfClosure(value));
+        }
+        return twin;
+    }
+}
