@@ -1,0 +1,26 @@
+namespace Ease;
+
+/// <summary>Easing by the third power.</summary>
+public sealed class Cubic : EaseBase
+{
+    public static float EaseIn(float t, float b, float c, float d)
+    {
+        float u = t / d;
+        return c * u * u * u + b;
+    }
+
+    public static float EaseOut(float t, float b, float c, float d)
+    {
+        float w = t / d - 1f;
+        return c * (w * w * w + 1f) + b;
+    }
+
+    public static float EaseInOut(float t, float b, float c, float d)
+    {
+        float v = t / (d * 0.5f);
+        if (v < 1f) return c * 0.5f * v * v * v + b;
+
+        float w = v - 2f;
+        return c * 0.5f * (w * w * w + 2f) + b;
+    }
+}
