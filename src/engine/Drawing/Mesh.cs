@@ -3,6 +3,8 @@ namespace Facetra.Engine;
 /// <summary>Triangles and their vertex channels. Setters copy, into storage that is reused; a channel may stay empty.</summary>
 public sealed class Mesh : Asset
 {
+    static readonly int[] QuadTriangles = [0, 1, 2, 0, 2, 3];
+
     Channel<Vector3> vertices;
     Channel<Vector3> normals;
     Channel<Vector2> uv;
@@ -63,7 +65,7 @@ public sealed class Mesh : Asset
         Vertices = [new(area.Min, 0f), new(area.X, area.Max.Y, 0f), new(area.Max, 0f), new(area.Max.X, area.Y, 0f)];
         UV = [textureArea.Min, new(textureArea.X, textureArea.Max.Y), textureArea.Max, new(textureArea.Max.X, textureArea.Y)];
         Colors = [color, color, color, color];
-        Triangles = [0, 1, 2, 0, 2, 3];
+        Triangles = QuadTriangles;
     }
 
     public Mesh Clone() =>

@@ -6,13 +6,15 @@ namespace Facetra.TestKit;
 /// <summary>Loads our own assemblies anew, so that their statics are as in a process that has just started.</summary>
 public sealed class FreshProcess() : AssemblyLoadContext(nameof(FreshProcess))
 {
-    /// <summary>Runs a lambda there. Only numbers, texts and other types of the base library can be captured or returned.</summary>
+    /// <summary>Runs a lambda there. It may capture other lambdas and values of the base library's types, and return the latter.</summary>
     public static T Run<T>(Func<T> body) => (T)new FreshProcess().Invoke(body)!;
 
     /// <inheritdoc cref="Run{T}"/>
     public static void Run(Action body) => new FreshProcess().Invoke(body);
 
-    public Type Twin(Type type) => Load(type.Assembly.GetName())?.GetType(type.FullName!, throwOnError: true) ?? type;
+    public Type Twin(Type type) => type.IsConstructedGenericType
+        ? Twin(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Twin)])
+        : Load(type.Assembly.GetName())?.GetType(type.FullName!, throwOnError: true) ?? type;
 
     public MethodInfo Twin(MethodInfo method) => (MethodInfo)Twin(method.DeclaringType!).Module.ResolveMethod(method.MetadataToken)!;
 
@@ -20,6 +22,7 @@ public sealed class FreshProcess() : AssemblyLoadContext(nameof(FreshProcess))
     {
         Enum member => Enum.ToObject(Twin(member.GetType()), member),
         Type type => Twin(type),
+        Delegate lambda => Twin(lambda.Method).CreateDelegate(Twin(lambda.GetType()), TwinOfClosure(lambda.Target)),
         _ => value,
     };
 
@@ -30,11 +33,10 @@ public sealed class FreshProcess() : AssemblyLoadContext(nameof(FreshProcess))
 
     object? Invoke(Delegate body)
     {
-        var closure = body.Target is null ? null : TwinOfClosure(body.Target);
         var context = SynchronizationContext.Current;
         try
         {
-            return Twin(body.Method).Invoke(closure, BindingFlags.DoNotWrapExceptions, null, [], null);
+            return Twin(body.Method).Invoke(TwinOfClosure(body.Target), BindingFlags.DoNotWrapExceptions, null, [], null);
         }
         finally
         {
@@ -42,12 +44,16 @@ public sealed class FreshProcess() : AssemblyLoadContext(nameof(FreshProcess))
         }
     }
 
-    object TwinOfClosure(object closure)
+    object? TwinOfClosure(object? closure)
     {
+        if (closure is null) return null;
+
         const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         var twin = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(Twin(closure.GetType()));
         foreach (var field in twin.GetType().GetFields(Fields))
         {
+            if (field.Name.StartsWith("<>9__", StringComparison.Ordinal)) continue; // The compiler's cache of the lambda itself.
+
             var value = TwinOf(closure.GetType().GetField(field.Name, Fields)!.GetValue(closure));
             if (value is not null) field.SetValue(twin, field.FieldType.IsInstanceOfType(value) ? value : TwinOfClosure(value));
         }

@@ -1,0 +1,60 @@
+namespace Facetra.Engine.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    readonly Camera camera = new SceneObject().AddComponent<Camera>();
+
+    [EngineFact]
+    public void QuadsAreCulledSortedAndMerged()
+    {
+        var other = new Material(Material.Default);
+        Quad(1, new(0f, 0f, 50f), order: 1);
+        Quad(2, new(0f, 0f, -1f));
+        Quad(3, new(0f, 0f, 5f));
+        Quad(4, new(0f, 0f, 5f));
+        Quad(5, new(0f, 0f, -2f)).SharedMaterial = other;
+        Quad(6, new(600f, 0f, 0f));
+        Quad(7, default).SceneObject.Layer = 9;
+        camera.CullingMask = 1;
+
+        List<string> calls = [];
+        Host.Graphics.Drawn += call => calls.Add(string.Concat(call.Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color.R)));
+        GameLoop.Draw();
+
+        Assert.Equal(["342", "5", "1"], calls);
+    }
+
+    [EngineFact]
+    public void ASteadyFrameAllocatesNothing()
+    {
+        var quads = Enumerable.Range(0, 100).Select(i => Quad(0, new(i, 0f, i % 7))).ToArray();
+        Frame();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Frame()
+        {
+            foreach (var quad in quads) quad.Transform.Rotate(Vector3.UnitY, 1f);
+            Step();
+            GameLoop.Draw();
+        }
+    }
+
+    [EngineFact]
+    public void APictureSurvivesPngAndADamagedFileChangesNothing()
+    {
+        var picture = new Texture2D(2, 2);
+        (picture.Pixels[0], picture.Pixels[3]) = (new(255, 0, 0), new(10, 20, 30, 128));
+        var png = ImageCodec.EncodePng(picture);
+        var read = ImageCodec.Decode(png);
+
+        Assert.False(ImageCodec.TryDecodeInto(read, png.AsSpan(0, png.Length / 2)));
+        Assert.Equal(picture.Pixels, read.Pixels);
+    }
+
+    static UiImage Quad(byte number, Vector3 position, int order = 0) =>
+        new SceneObject("quad", new UiRect { Size = new(100f), LocalPosition = position })
+            .Add(new UiImage { Color = new Color32(number, 0, 0), SortingOrder = order });
+}
