@@ -1,5 +1,6 @@
 using Facetra.Baker;
 using Facetra.Baker.Artworks;
+using Facetra.Baker.Sounds;
 
 if (args is ["preview", .. var previewArgs]) return ArtworkPreview.Run(previewArgs, Console.Error) ? 0 : 1;
 
@@ -15,5 +16,6 @@ var oven = new Oven(sourceFolder, outputFolder);
 oven.CopyAll("shaders", "Shaders");
 oven.CopyAll("texts", "Texts");
 ArtworkBaker.Bake(oven);
+SoundBaker.Bake(oven);
 
 return oven.Finish(Console.Error) ? 0 : 1;

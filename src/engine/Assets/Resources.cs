@@ -8,6 +8,7 @@ public static class Resources
     [
         (MeshFile.Extension, typeof(Mesh), file => new Mesh(MeshFile.Parse(File.ReadAllBytes(file)))),
         (".png", typeof(Texture2D), file => ImageCodec.Decode(File.ReadAllBytes(file))),
+        (WaveFile.Extension, typeof(AudioClip), file => new AudioClip(file)),
         (".glsl", typeof(Shader), file => new Shader(File.ReadAllText(file))),
         (".json", typeof(TextAsset), file => new TextAsset(File.ReadAllBytes(file))),
         (".txt", typeof(TextAsset), file => new TextAsset(File.ReadAllBytes(file))),

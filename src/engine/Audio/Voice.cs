@@ -1,0 +1,68 @@
+using System.Numerics;
+
+namespace Facetra.Engine;
+
+/// <summary>One playing of a clip. Stopped or paused, it lasts until it has faded out.</summary>
+sealed class Voice(AudioSource source, AudioClip clip, float volume, bool isOneShot, long delayFrames)
+{
+    const float FullScale = -short.MinValue;
+
+    GainRamp gain;
+    long delay = delayFrames;
+    bool hasStarted;
+
+    /// <summary>In frames of the clip; between two of them when the pitch is not 1.</summary>
+    double position;
+
+    public AudioSource Source => source;
+    public bool IsOneShot => isOneShot;
+    public bool IsPaused { get; set; }
+    public bool IsStopped { get; set; }
+    public bool HasEnded { get; private set; }
+    public bool IsOver => IsStopped || HasEnded;
+
+    bool Loops => source.Loop && !isOneShot;
+
+    public void MixInto(Span<Vector2> output)
+    {
+        var isHeld = IsStopped || IsPaused;
+        if (isHeld && gain.Value == 0f)
+        {
+            HasEnded = IsStopped;
+            return;
+        }
+
+        var wait = (int)Math.Min(delay, output.Length);
+        delay -= wait;
+        if (wait == output.Length) return;
+
+        // A single sound begins in silence and keeps its attack; a loop begins in mid-wave and is faded in.
+        var target = isHeld || source.Mute ? 0f : source.Volume * volume;
+        if (!hasStarted && !Loops) gain = new GainRamp(target);
+        hasStarted = true;
+        gain.SlideTo(target);
+
+        Read(output[wait..]);
+    }
+
+    void Read(Span<Vector2> output)
+    {
+        var samples = clip.Samples;
+        var length = samples.Length / 2;
+        var loops = Loops && length > 0;
+
+        for (var i = 0; i < output.Length && position < length; i++)
+        {
+            var index = (int)position;
+            var next = index + 1 < length ? index + 1 : loops ? 0 : index;
+            var frame = Vector2.Lerp(Frame(samples, index), Frame(samples, next), (float)(position - index));
+            output[i] += frame * (gain.Next() / FullScale);
+
+            position += source.Pitch;
+            if (loops && position >= length) position %= length;
+        }
+        HasEnded = position >= length;
+    }
+
+    static Vector2 Frame(ReadOnlySpan<short> samples, int index) => new(samples[2 * index], samples[2 * index + 1]);
+}
