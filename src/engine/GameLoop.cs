@@ -18,6 +18,7 @@ public static class GameLoop
         host = outside;
         MainThread.Claim();
         Time.Start(outside.Clock);
+        SystemFont.RegisterResources();
         if (outside.RandomSeed is { } seed) Rng.Seed(seed);
     }
 
