@@ -8,4 +8,7 @@ public sealed record HostFolders(string Content, string Data, string Pictures)
 {
     /// <summary>Where the build puts the content: beside the program.</summary>
     public static string BundledContent => Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>For files that can be made again. It may not exist yet.</summary>
+    public string Cache => Path.Combine(Data, "cache");
 }

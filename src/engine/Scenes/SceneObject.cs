@@ -24,7 +24,7 @@ public sealed class SceneObject : EngineObject
         scene.AddRoot(this);
     }
 
-    public Transform Transform { get; }
+    public Transform Transform { get; private set; }
 
     /// <summary>The transform of an object that was made with a <see cref="UiRect"/>.</summary>
     public UiRect Rect => Transform as UiRect ?? throw new InvalidOperationException($"'{Name}' has no UI rectangle.");
@@ -53,6 +53,18 @@ public sealed class SceneObject : EngineObject
     public T AddComponent<T>() where T : Component, new() => Add(new T());
     public Component AddComponent(Type type) => Add((Component)Activator.CreateInstance(type, nonPublic: true)!);
     public T GetOrAddComponent<T>() where T : Component, new() => GetComponent<T>() ?? AddComponent<T>();
+
+    /// <summary>The object's rectangle. A plain transform is destroyed, and a rectangle takes its place and its children.</summary>
+    public UiRect GetOrAddRect()
+    {
+        if (Transform is UiRect existing) return existing;
+
+        var plain = Transform;
+        components[0] = Transform = new UiRect { SceneObject = this };
+        plain.HandOverTo(Transform);
+        plain.DestroyImmediately();
+        return Rect;
+    }
 
     /// <summary>Adds a component. On an active object it is created and enabled before this returns.</summary>
     public T Add<T>(T component) where T : Component

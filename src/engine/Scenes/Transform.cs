@@ -165,6 +165,22 @@ public class Transform : Component
         foreach (var child in children) child.SceneObject.Destroy();
     }
 
+    internal void HandOverTo(Transform successor)
+    {
+        Parent?.children[SiblingIndex] = successor;
+        (successor.Parent, Parent) = (Parent, null);
+        (successor.LocalPosition, successor.LocalRotation, successor.LocalScale) = (localPosition, localRotation, localScale);
+        successor.Parent?.OnChildrenChanged();
+
+        foreach (var child in children)
+        {
+            successor.children.Add(child);
+            child.Parent = successor;
+            child.MarkStale();
+        }
+        children.Clear();
+    }
+
     internal void Detach()
     {
         if (Parent is not { } parent) return;

@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Facetra.Engine;
 
 namespace Modules.Vantix.Ioc;
 
@@ -9,7 +9,7 @@ public sealed record ComplexSubscriberDescriptor(object Subscriber) : IMultiEven
     {
         if (Subscriber is IEventSubscriber<T> handler) return handler.OnHandleEventAsync(evt);
 
-        Trace.TraceWarning($"Failed to pass an event of type '{typeof(T)}' to subscriber of type '{Subscriber.GetType()}' " +
+        Log.Warning($"Failed to pass an event of type '{typeof(T)}' to subscriber of type '{Subscriber.GetType()}' " +
             $"because the subscriber doesn't inherit interface {nameof(IEventSubscriber<>)}");
         return null;
     }

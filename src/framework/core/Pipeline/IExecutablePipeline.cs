@@ -1,0 +1,7 @@
+namespace Modules.Vantix.Pipeline;
+
+/// <summary>A pipeline that can be run, once.</summary>
+public interface IExecutablePipeline
+{
+    Task<PipelineStatus> ExecuteAsync();
+}

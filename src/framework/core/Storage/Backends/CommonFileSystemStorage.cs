@@ -1,0 +1,22 @@
+using Facetra.Engine;
+
+namespace Modules.Vantix.Storage;
+
+/// <summary>The real file system, with the roots of the attached host's storage service.</summary>
+public class CommonFileSystemStorage : IHierarchicalFileSystemStorage
+{
+    public string GetRootPath(StorageScope scope) => AppHost.Attached.StorageService.GetScopeLocation(scope);
+
+    public bool FileExists(string path) => File.Exists(path);
+    public Stream CreateFile(string path) => new DiskFileStream(path);
+    public Stream OpenFile(string path) => File.OpenRead(path);
+    public void DeleteFile(string path) => Disk.Delete(path);
+    public void CopyFile(string source, string destination) => Disk.Write(Vacant(destination), File.ReadAllBytes(source));
+    public void MoveFile(string source, string destination) => Disk.Move(source, Vacant(destination));
+
+    public bool DirectoryExists(string path) => Directory.Exists(path);
+    public void CreateDirectory(string path) => Directory.CreateDirectory(path);
+    public void DeleteDirectory(string path) => Directory.Delete(path, recursive: true);
+
+    static string Vacant(string path) => File.Exists(path) ? throw new IOException($"The file '{path}' already exists.") : path;
+}

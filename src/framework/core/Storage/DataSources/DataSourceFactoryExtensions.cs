@@ -1,0 +1,15 @@
+namespace Modules.Vantix.Storage;
+
+/// <summary>Makes data sources that are named after their model.</summary>
+public static class DataSourceFactoryExtensions
+{
+    public static IDataSource<T> CreateDefaultDataSource<T>(this IDataSourceFactory factory) where T : DataModel, new() =>
+        factory.CreateDefaultDataSource<T>(null);
+
+    public static IDataSource<T> CreateDefaultKeyValueDataSource<T>(this IDataSourceFactory factory, string key)
+        where T : DataModel, new() => factory.CreateDefaultKeyValueDataSource<T>(null, key);
+
+    public static IDataSource<T> CreateDefaultFileSystemDataSource<T>(
+        this IDataSourceFactory factory, string path, StorageScope scope)
+        where T : DataModel, new() => factory.CreateDefaultFileSystemDataSource<T>(null, path, scope);
+}
