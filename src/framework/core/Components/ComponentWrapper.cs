@@ -1,5 +1,3 @@
-using Facetra.Engine;
-
 namespace Vantix;
 
 /// <summary>The base of the framework's scene components.</summary>

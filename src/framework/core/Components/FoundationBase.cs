@@ -1,5 +1,3 @@
-using Facetra.Engine;
-
 namespace Vantix;
 
 /// <summary>The base of the one object that follows the application's lifecycle.</summary>

@@ -1,5 +1,3 @@
-using Facetra.Engine;
-
 namespace Modules.Vantix;
 
 /// <summary>Holds the one running host.</summary>

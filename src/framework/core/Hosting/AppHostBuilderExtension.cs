@@ -1,5 +1,3 @@
-using Facetra.Engine;
-
 namespace Modules.Vantix;
 
 /// <summary>Runs a host from code that cannot await it: a failure goes to the log.</summary>

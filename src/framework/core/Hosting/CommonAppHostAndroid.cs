@@ -1,4 +1,3 @@
-using Facetra.Engine;
 using Modules.Vantix.Ioc;
 
 namespace Modules.Vantix;

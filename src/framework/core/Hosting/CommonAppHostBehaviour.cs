@@ -1,5 +1,3 @@
-using Facetra.Engine;
-
 namespace Modules.Vantix;
 
 /// <summary>Passes the engine's pause, resume and quit on to a host.</summary>

@@ -1,5 +1,3 @@
-using Facetra.Engine;
-
 namespace Modules.Vantix.Pipeline;
 
 /// <summary>Runs pipelines on the main thread in the order of their arrival, however each one ends.</summary>

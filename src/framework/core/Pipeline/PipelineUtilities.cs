@@ -1,5 +1,3 @@
-using Facetra.Engine;
-
 namespace Modules.Vantix.Pipeline;
 
 /// <summary>The step that a pipeline takes for each task.</summary>

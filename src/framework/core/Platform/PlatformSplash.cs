@@ -1,5 +1,3 @@
-using Facetra.Engine;
-
 namespace Modules.Vantix.Utilities;
 
 /// <summary>One of a platform's slots for a splash image.</summary>

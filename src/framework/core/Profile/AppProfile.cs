@@ -1,5 +1,3 @@
-using Facetra.Engine;
-
 namespace Vantix.Application;
 
 /// <summary>Who made the application and what it is called. One such asset is registered at <see cref="ASSET_PATH"/>.</summary>

@@ -1,5 +1,3 @@
-using Facetra.Engine;
-
 namespace Modules.Vantix.Storage;
 
 /// <summary>Storage in the engine's folders.</summary>

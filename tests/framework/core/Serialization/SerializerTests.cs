@@ -1,5 +1,3 @@
-using System.Numerics;
-using Facetra.Engine;
 using Modules.Vantix.Serialization;
 using Modules.Vantix.Serialization.Converters;
 

@@ -1,5 +1,3 @@
-using Facetra.Engine;
-
 namespace Modules.Vantix.Ioc;
 
 /// <summary>The subscription of an object to every event type that it is a subscriber of.</summary>

@@ -1,5 +1,3 @@
-using Facetra.Engine;
-
 namespace Modules.Vantix.InteropServices.AndroidJni;
 
 /// <summary>A Java interface whose one method is called, on any thread, with a Boolean.</summary>

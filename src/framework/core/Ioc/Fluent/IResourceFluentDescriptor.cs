@@ -1,5 +1,3 @@
-using Facetra.Engine;
-
 namespace Modules.Vantix.Ioc;
 
 /// <summary>Describes, step by step, a service that comes from the resources: an asset, or the root of a template.</summary>

@@ -1,5 +1,3 @@
-using Facetra.Engine;
-
 namespace Modules.Vantix.Ioc;
 
 /// <summary>A fluent descriptor whose factory loads a resource.</summary>

@@ -1,5 +1,3 @@
-using Facetra.Engine;
-
 namespace Modules.Vantix.Ioc;
 
 /// <summary>Starts the fluent registration of a resource.</summary>

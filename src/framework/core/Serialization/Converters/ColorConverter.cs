@@ -1,4 +1,3 @@
-using Facetra.Engine;
 using Newtonsoft.Json;
 
 namespace Modules.Vantix.Serialization.Converters;

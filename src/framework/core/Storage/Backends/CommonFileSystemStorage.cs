@@ -1,5 +1,3 @@
-using Facetra.Engine;
-
 namespace Modules.Vantix.Storage;
 
 /// <summary>The real file system, with the roots of the attached host's storage service.</summary>

@@ -1,5 +1,3 @@
-using Facetra.Engine;
-
 namespace Modules.Vantix.Storage;
 
 /// <summary>A new file as a stream. Closing it writes the bytes all the way to the disk, so that a rename can follow safely.</summary>

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Facetra.Engine;
 
 namespace Modules.Vantix.Storage;
 

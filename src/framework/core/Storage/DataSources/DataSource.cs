@@ -1,5 +1,3 @@
-using Facetra.Engine;
-
 namespace Modules.Vantix.Storage;
 
 /// <summary>The life of a model, whatever it is stored in.</summary>

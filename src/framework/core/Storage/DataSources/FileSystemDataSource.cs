@@ -1,4 +1,3 @@
-using Facetra.Engine;
 using Modules.Vantix.Serialization;
 using static Modules.Vantix.Storage.DataSourceFileKind;
 using IoPath = System.IO.Path;

@@ -1,4 +1,3 @@
-using Facetra.Engine;
 using Modules.Vantix.Serialization;
 
 namespace Modules.Vantix.Storage;

@@ -1,0 +1,116 @@
+using Modules.Vantix;
+using Modules.Vantix.Serialization;
+using Modules.Vantix.Storage;
+
+namespace Vantix.Core.Tests;
+
+public class DataSourceTests : EngineTest
+{
+    class Note : DataModelSingleton<Note>
+    {
+        public string Text { get; set; } = "";
+
+        public override void OnBeforeSave()
+        {
+            if (Text == "refusing") throw new TimeoutException();
+        }
+    }
+
+    class Other : DataModel;
+    class NoSerializer : ISerializer;
+
+    readonly IStorageService storage;
+
+    public DataSourceTests()
+    {
+        var host = AppHost.CreateDefault().Build();
+        host.RunAsync();
+        storage = host.StorageService;
+    }
+
+    static bool Save(IDataSource<Note> source, string text)
+    {
+        source.Load();
+        source.DataModel!.Text = text;
+        return source.DataModel.Save();
+    }
+
+    [EngineFact]
+    public void ASaveKeepsThePreviousCopyAndAFailedOneKeepsBoth()
+    {
+        var source = (FileSystemDataSource<Note>)storage.DataSourceFactory.CreateDefaultDataSource<Note>();
+        source.Delete();
+        Assert.False(source.Save() || source.IsExists);
+
+        Assert.True(Save(source, "old") && Save(source, "new"));
+        Assert.Equal(("new", "old"), (source.Peek(DataSourceFileKind.Actual)?.Text, source.Peek(DataSourceFileKind.Backup)?.Text));
+
+        var failing = new FileSystemDataSource<Note>(source.Path, source.Storage, new NoSerializer(), source.Scope, source.BackupMode);
+        Assert.False(Save(failing, "lost"));
+        Assert.StartsWith("Unsupported serializer type: ", TakeLog()[^1].Message);
+        Assert.Equal(("new", "old"), (source.Peek(DataSourceFileKind.Actual)?.Text, source.Peek(DataSourceFileKind.Backup)?.Text));
+
+        var (actual, backup) = (source.GetAbsolutePath(DataSourceFileKind.Actual), source.GetAbsolutePath(DataSourceFileKind.Backup));
+        Assert.Equal(Path.Combine(App.Folders.Data, "Roaming", "Note_bak.dat"), backup);
+        Assert.Throws<IOException>(() => source.Storage.CopyFile(actual, backup));
+
+        source.Delete();
+        Assert.Empty(Directory.GetFiles(storage.GetScopeLocation(StorageScope.Roaming)));
+    }
+
+    [EngineFact]
+    public void APreferenceHoldsJsonAndDamagedTextGivesANewModel()
+    {
+        var source = storage.DataSourceFactory.CreateDefaultKeyValueDataSource<Note>("note");
+        Preferences.SetString("note", "{broken");
+
+        source.Load();
+        Assert.StartsWith("Failed to deserialize object from data by key 'note'.", TakeLog()[0].Message);
+
+        Assert.True(Save(source, "hello"));
+        Assert.Equal("""{"Text":"hello"}""", Preferences.GetString("note"));
+        source.Delete();
+        Assert.False(source.IsExists);
+    }
+
+    [EngineFact]
+    public void AHubTriesEverySourceBeforeItFails()
+    {
+        var memory = new InMemoryKeyValueStorage();
+        foreach (var text in new[] { "refusing", "fine" })
+        {
+            var source = new KeyValueDataSource<Note>(text, text, memory, new BsonDataSerializer());
+            storage.DataSources.Add(source);
+            source.Load();
+            source.DataModel!.Text = text;
+        }
+
+        var failure = Assert.Throws<AggregateException>(storage.DataSources.SaveAll);
+
+        Assert.StartsWith("One or more exceptions occurred in method 'SaveAll'.", failure.Message);
+        Assert.Equal("fine", new KeyValueDataSource<Note>("fine", memory, new BsonDataSerializer()).Peek()?.Text);
+        Assert.Throws<InvalidCastException>(() => storage.DataSources.GetDataSource<Other>("fine"));
+    }
+
+    [EngineFact]
+    public void AClosedSingletonIsSavedAndLoadedAfresh()
+    {
+        var first = Note.Instance;
+        first.Text = "kept";
+
+        first.Close();
+
+        Assert.Empty(storage.DataSources);
+        Assert.NotSame(first, Note.Instance);
+        Assert.Equal("kept", Note.Instance.Text);
+    }
+
+    [EngineFact]
+    public void TheJavaSideAndTheEngineAgreeOnTheFolders()
+    {
+        foreach (var scope in new[] { StorageScope.Roaming, StorageScope.Local, StorageScope.Cache })
+            Assert.Equal(new StorageServiceGeneric().GetScopeLocation(scope), storage.GetScopeLocation(scope));
+
+        Assert.Throws<NotImplementedException>(() => storage.GetScopeLocation(StorageScope.Undefined));
+    }
+}
