@@ -54,7 +54,7 @@ public sealed class SceneObject : EngineObject
     public Component AddComponent(Type type) => Add((Component)Activator.CreateInstance(type, nonPublic: true)!);
     public T GetOrAddComponent<T>() where T : Component, new() => GetComponent<T>() ?? AddComponent<T>();
 
-    /// <summary>The object's rectangle. A plain transform is destroyed, and a rectangle takes its place and its children.</summary>
+    /// <summary>The object's rectangle. It replaces a plain transform, taking over its place and its children.</summary>
     public UiRect GetOrAddRect()
     {
         if (Transform is UiRect existing) return existing;

@@ -7,8 +7,9 @@ public static class PipelineUtilities
     public static async Task<PipelineTaskStatus> ExecuteTaskAsync<TPipeline, TContext>(
         TPipeline pipeline, IPipelineTask<TPipeline, TContext> task, TContext context) where TPipeline : IPipeline
     {
-        if (pipeline.HasFailedTasks && !task.RunCase.HasFlag(PipelineTaskRunCase.OnFailure)) return PipelineTaskStatus.None;
-        if (pipeline.IsCancellationRequested && !task.RunCase.HasFlag(PipelineTaskRunCase.OnCancel)) return PipelineTaskStatus.None;
+        var runCase = task.RunCase;
+        if (pipeline.HasFailedTasks && !runCase.HasFlag(PipelineTaskRunCase.OnFailure)) return PipelineTaskStatus.None;
+        if (pipeline.IsCancellationRequested && !runCase.HasFlag(PipelineTaskRunCase.OnCancel)) return PipelineTaskStatus.None;
 
         try
         {

@@ -5,7 +5,8 @@ public class PlatformSplash(
     string serializedPropertyName, string? description, int width, int height, int targetDevice,
     PlatformSplashOrientation orientation)
 {
-    public PlatformSplash(string serializedPropertyName, string? description, int targetDevice, PlatformSplashOrientation orientation)
+    public PlatformSplash(
+        string serializedPropertyName, string? description, int targetDevice, PlatformSplashOrientation orientation)
         : this(serializedPropertyName, description, 0, 0, targetDevice, orientation) { }
 
     public string SerializedPropertyName => serializedPropertyName;

@@ -49,8 +49,10 @@ public class ExtendedVersion : IComparable, IComparable<ExtendedVersion>, IEquat
 
     public bool Equals(ExtendedVersion? other) => StringRepresentation == other?.StringRepresentation;
     public override bool Equals(object? obj) => Equals(obj as ExtendedVersion);
-    public override int GetHashCode() => splitStringRepresentation.Aggregate(0, (sum, part) => unchecked(sum + part.GetHashCode()));
     public override string ToString() => StringRepresentation;
+
+    public override int GetHashCode() =>
+        splitStringRepresentation.Aggregate(0, (sum, part) => unchecked(sum + part.GetHashCode()));
 
     /// <summary>A version of the same numbers, written plainly.</summary>
     public object Clone() => new ExtendedVersion(intRepresentation);

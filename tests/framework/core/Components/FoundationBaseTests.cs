@@ -55,7 +55,8 @@ public class FoundationBaseTests : EngineTest
     [EngineFact]
     public void TheProfileIsLookedForUntilItIsThereAndKeepsItsIdentifier()
     {
-        Assert.Equal("AppProfile asset is not found", Assert.Throws<InvalidOperationException>(() => AppProfile.Instance).Message);
+        var error = Assert.Throws<InvalidOperationException>(() => AppProfile.Instance);
+        Assert.Equal("AppProfile asset is not found", error.Message);
 
         Resources.Register(AppProfile.ASSET_PATH, () => new Profile());
 

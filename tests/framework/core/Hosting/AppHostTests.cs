@@ -60,7 +60,8 @@ public class AppHostTests : EngineTest
         var host = Run();
         Assert.Same(host, host.ServiceContainer.GetService<IAppHost>());
         Assert.Equal(
-            "top.configure top.run a.configure b.configure a.run b.run x.launch y.launch host.launch x.resume y.resume host.resume",
+            "top.configure top.run a.configure b.configure a.run b.run " +
+            "x.launch y.launch host.launch x.resume y.resume host.resume",
             TakeCalls());
 
         GameLoop.SetPaused(true);

@@ -53,7 +53,9 @@ public class ServiceResolutionTests
         var container = Container(null, lifetime, typeof(X));
         var scope = container.CreateScope();
 
-        Assert.Equal(objects, new[] { scope.GetService<X>(), scope.GetService<X>(), container.GetService<X>() }.Distinct().Count());
+        X?[] resolved = [scope.GetService<X>(), scope.GetService<X>(), container.GetService<X>()];
+
+        Assert.Equal(objects, resolved.Distinct().Count());
     }
 
     [Fact]
@@ -81,7 +83,8 @@ public class ServiceResolutionTests
     public void AScopeDisposesWhatItOwnsNewestFirst(ServiceLifetime lifetime, bool captureTransients, string expected)
     {
         var disposed = new List<string>();
-        var container = Container(new() { CaptureDisposableTransientServices = captureTransients }, lifetime, typeof(Whole), typeof(Part));
+        var options = new ServiceContainerOptions { CaptureDisposableTransientServices = captureTransients };
+        var container = Container(options, lifetime, typeof(Whole), typeof(Part));
         container.AddSingletonService<List<string>, List<string>>(disposed);
         var scope = container.CreateScope();
         scope.GetService<Whole>();

@@ -79,7 +79,8 @@ public class JsonFormatterTests
         const int Depth = 200_000;
         Assert.Throws<FormatException>(() => Text.Deserialize(new string('[', Depth)));
         Assert.Throws<FormatException>(() => Text.Deserialize(string.Concat(Enumerable.Repeat("{a:", Depth))));
-        Assert.Throws<FormatException>(() => Read(Binary, Convert.FromHexString(string.Concat(Enumerable.Repeat("0101000000", Depth)))));
+        var nestedArrays = Convert.FromHexString(string.Concat(Enumerable.Repeat("0101000000", Depth)));
+        Assert.Throws<FormatException>(() => Read(Binary, nestedArrays));
 
         var loop = new JsonArray();
         loop.Add(loop);
@@ -115,7 +116,8 @@ public class JsonFormatterTests
             if (i % 3 == 0) bytes = bytes[..random.Next(bytes.Length)];
 
             var error = Record.Exception(() => Read(Formatters[form], bytes));
-            var isKnown = error is null or FormatException or EndOfStreamException || error.GetType() == typeof(ArgumentException);
+            var isKnown = error is null or FormatException or EndOfStreamException
+                || error.GetType() == typeof(ArgumentException);
             Assert.True(isKnown, $"{Convert.ToHexString(bytes)}: {error}");
         }
     }

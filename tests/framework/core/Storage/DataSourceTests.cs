@@ -39,18 +39,23 @@ public class DataSourceTests : EngineTest
     public void ASaveKeepsThePreviousCopyAndAFailedOneKeepsBoth()
     {
         var source = (FileSystemDataSource<Note>)storage.DataSourceFactory.CreateDefaultDataSource<Note>();
+        (string?, string?) Copies() =>
+            (source.Peek(DataSourceFileKind.Actual)?.Text, source.Peek(DataSourceFileKind.Backup)?.Text);
+
         source.Delete();
         Assert.False(source.Save() || source.IsExists);
 
         Assert.True(Save(source, "old") && Save(source, "new"));
-        Assert.Equal(("new", "old"), (source.Peek(DataSourceFileKind.Actual)?.Text, source.Peek(DataSourceFileKind.Backup)?.Text));
+        Assert.Equal(("new", "old"), Copies());
 
-        var failing = new FileSystemDataSource<Note>(source.Path, source.Storage, new NoSerializer(), source.Scope, source.BackupMode);
+        var failing = new FileSystemDataSource<Note>(
+            source.Path, source.Storage, new NoSerializer(), source.Scope, source.BackupMode);
         Assert.False(Save(failing, "lost"));
         Assert.StartsWith("Unsupported serializer type: ", TakeLog()[^1].Message);
-        Assert.Equal(("new", "old"), (source.Peek(DataSourceFileKind.Actual)?.Text, source.Peek(DataSourceFileKind.Backup)?.Text));
+        Assert.Equal(("new", "old"), Copies());
 
-        var (actual, backup) = (source.GetAbsolutePath(DataSourceFileKind.Actual), source.GetAbsolutePath(DataSourceFileKind.Backup));
+        var actual = source.GetAbsolutePath(DataSourceFileKind.Actual);
+        var backup = source.GetAbsolutePath(DataSourceFileKind.Backup);
         Assert.Equal(Path.Combine(App.Folders.Data, "Roaming", "Note_bak.dat"), backup);
         Assert.Throws<IOException>(() => source.Storage.CopyFile(actual, backup));
 

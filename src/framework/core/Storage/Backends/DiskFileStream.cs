@@ -1,6 +1,6 @@
 namespace Modules.Vantix.Storage;
 
-/// <summary>A new file as a stream. Closing it writes the bytes all the way to the disk, so that a rename can follow safely.</summary>
+/// <summary>A new file as a stream. Closing it flushes the bytes to the disk, so that a rename can follow safely.</summary>
 sealed class DiskFileStream : MemoryStream
 {
     readonly string path;

@@ -3,7 +3,8 @@ namespace Modules.Vantix.Storage;
 /// <summary>The life of a model, whatever it is stored in.</summary>
 public abstract partial class DataSource<T>(string? identifier) : IDataSource<T> where T : DataModel, new()
 {
-    public string Identifier { get; } = string.IsNullOrEmpty(identifier) ? DataSourceUtilities.GetIdentifierFromType<T>() : identifier;
+    public string Identifier { get; } =
+        string.IsNullOrEmpty(identifier) ? DataSourceUtilities.GetIdentifierFromType<T>() : identifier;
     public T? DataModel { get; private set; }
     public Type DataModelType => typeof(T);
     public bool IsLoaded => DataModel is not null;

@@ -19,5 +19,6 @@ public class DataSourceFactory : IDataSourceFactory
     public IDataSource<T> CreateDefaultFileSystemDataSource<T>(string? identifier, string path, StorageScope scope)
         where T : DataModel, new() =>
         new FileSystemDataSource<T>(
-            identifier, path, new CommonFileSystemStorage(), new BsonDataSerializer(), scope, DataSourceBackupMode.KeepPreviousCopy);
+            identifier, path, new CommonFileSystemStorage(), new BsonDataSerializer(), scope,
+            DataSourceBackupMode.KeepPreviousCopy);
 }

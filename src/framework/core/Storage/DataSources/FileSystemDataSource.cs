@@ -119,6 +119,7 @@ public class FileSystemDataSource<T>(
     void CreateFolderOf(string file)
     {
         if (Storage is not IHierarchicalFileSystemStorage folders) return;
-        if (IoPath.GetDirectoryName(file) is { Length: > 0 } folder && !folders.DirectoryExists(folder)) folders.CreateDirectory(folder);
+        if (IoPath.GetDirectoryName(file) is { Length: > 0 } folder && !folders.DirectoryExists(folder))
+            folders.CreateDirectory(folder);
     }
 }

@@ -6,7 +6,8 @@ namespace Modules.Vantix.Storage;
 public class KeyValueDataSource<T>(string? identifier, string key, IKeyValueStorage storage, ISerializer serializer)
     : DataSource<T>(identifier) where T : DataModel, new()
 {
-    public KeyValueDataSource(string key, IKeyValueStorage storage, ISerializer serializer) : this(null, key, storage, serializer) { }
+    public KeyValueDataSource(string key, IKeyValueStorage storage, ISerializer serializer)
+        : this(null, key, storage, serializer) { }
 
     public string Key { get; } = string.IsNullOrWhiteSpace(key) ? throw new ArgumentNullException(nameof(key)) : key;
     public IKeyValueStorage Storage { get; } = storage ?? throw new ArgumentNullException(nameof(storage));
