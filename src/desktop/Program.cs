@@ -1,1 +1,4 @@
-return 0;
+using Facetra;
+using Facetra.Desktop;
+
+return Launcher.Run(args, options => Boot.Start(new LaunchOptions(options.WipeData, options.Cheats)));

@@ -1,0 +1,110 @@
+using Facetra.AndroidStandIn;
+
+namespace Facetra.Desktop;
+
+/// <summary>The engine's host on a desktop: a window, OpenGL, a sound device, and the loop that drives them.</summary>
+public sealed class DesktopHost : IHost, IDisposable
+{
+    readonly QuitSignals signals;
+    readonly IDisposable folderLock;
+    readonly Window window;
+    readonly GlDevice graphics;
+    readonly Speaker speaker = new();
+    readonly EventPump events;
+    readonly Pacer pacer = new(TimeProvider.System);
+
+    volatile bool isQuitRequested;
+    int stepsSinceDraw;
+
+    /// <exception cref="LaunchException">The data folder or the display can't be used.</exception>
+    public DesktopHost(DesktopOptions options)
+    {
+        RandomSeed = options.Seed;
+        Folders = UserFolders.For(options);
+        folderLock = DataFolderLock.Take(Folders.Data);
+        signals = new(RequestQuit);
+        window = new(options);
+        graphics = new(window.LoadGl(), window.Picture);
+        events = new(window, speaker, RequestQuit);
+        System = new DesktopSystem(window);
+    }
+
+    public TimeProvider Clock => TimeProvider.System;
+    public int? RandomSeed { get; }
+    public HostFolders Folders { get; }
+    public IFileWriter Files { get; } = new FileWriter();
+    public IGraphicsDevice Graphics => graphics;
+    public IAudioDevice? Audio => speaker.IsOpen ? speaker : null;
+    public IJavaRuntime Java { get; } = new StandInRuntime();
+    public ISystemServices System { get; }
+
+    /// <summary>Boots a game, and plays it until it quits.</summary>
+    public void Run(Action boot)
+    {
+        Start(boot);
+        while (!isQuitRequested && !GameLoop.HasQuit)
+        {
+            events.Collect();
+            if (window.IsMinimised) WaitInBackground();
+            else if (pacer.TakeDueSteps() is > 0 and var steps) RunFrame(steps);
+            else SDL_DelayNS((ulong)pacer.UntilNextStep.TotalNanoseconds);
+        }
+        GameLoop.Quit();
+    }
+
+    /// <summary>Boots a game and shows its window, for a caller that then sets its own pace with <see cref="RunFrame"/>.</summary>
+    public void Start(Action boot)
+    {
+        GameLoop.Start(this);
+        boot();
+        window.Show(Resources.Load<Texture2D>("Icon"));
+        speaker.Open();
+        pacer.Restart();
+    }
+
+    /// <summary>Takes the input, steps, and shows one picture, unless the game asked for fewer.</summary>
+    public void RunFrame(int steps = 1)
+    {
+        events.Collect();
+        window.FitPicture();
+        for (var left = steps; left > 0; left--)
+        {
+            events.Deliver(stepsLeft: left);
+            GameLoop.Step();
+        }
+
+        stepsSinceDraw += steps;
+        if (GameLoop.HasQuit || stepsSinceDraw * App.TargetFrameRate is > 0 and < Time.StepsPerSecond) return;
+
+        stepsSinceDraw = 0;
+        GameLoop.Draw();
+        graphics.PaintMargins(Camera.Main?.BackgroundColor ?? Color.Black);
+        window.Present();
+    }
+
+    public void Dispose()
+    {
+        speaker.Close();
+        window.Dispose();
+        folderLock.Dispose();
+        signals.Dispose();
+    }
+
+    void RequestQuit()
+    {
+        isQuitRequested = true;
+        EventPump.Wake();
+    }
+
+    void WaitInBackground()
+    {
+        GameLoop.SetPaused(true);
+        speaker.Close();
+        while (window.IsMinimised && !isQuitRequested) events.Wait();
+        if (isQuitRequested) return;
+
+        speaker.Open();
+        GameLoop.SetPaused(false);
+        pacer.Restart();
+    }
+}

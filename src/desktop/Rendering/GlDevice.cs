@@ -1,0 +1,127 @@
+using Silk.NET.OpenGL;
+using Shader = Facetra.Engine.Shader;
+using Texture = Facetra.Engine.Texture;
+
+namespace Facetra.Desktop;
+
+/// <summary>Draws through OpenGL 3.3. What it holds for shaders and textures is made when they are first used.</summary>
+sealed class GlDevice : IGraphicsDevice
+{
+    const uint WindowFramebuffer = 0;
+
+    readonly GL gl;
+    readonly Letterbox picture;
+    readonly GlVertexStream stream;
+    readonly Dictionary<(Shader, int Variant), GlProgram?> programs = [];
+    readonly Dictionary<Texture, GlTexture> textures = [];
+    readonly Texture2D white = new(1, 1) { FilterMode = FilterMode.Point };
+
+    GlRenderTexture? target;
+
+    public GlDevice(GL gl, Letterbox picture)
+    {
+        (this.gl, this.picture) = (gl, picture);
+        stream = new(gl);
+        white.Pixels[0] = Color32.White;
+        gl.Disable(EnableCap.Dither);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public (int Width, int Height) LayoutSize => picture.LayoutSize;
+    public (int Width, int Height) OutputSize => picture.Size;
+
+    public void BeginPass(RenderTexture? texture, Color? clear)
+    {
+        target = texture is null ? null : (GlRenderTexture)Find(texture);
+        BindTarget();
+        if (texture is null) gl.Viewport(picture.Left, picture.Bottom, (uint)picture.Size.Width, (uint)picture.Size.Height);
+        else gl.Viewport(0, 0, (uint)texture.Width, (uint)texture.Height);
+
+        if (clear is { } color) Clear(color);
+    }
+
+    public void Draw(in DrawCall call)
+    {
+        if (Find(call.Material) is not { } program) return;
+
+        program.Use(call);
+        BindTextures(program, call);
+        if (call.Material.Shader.IsOpaque) gl.Disable(EnableCap.Blend);
+        else gl.Enable(EnableCap.Blend);
+
+        stream.Draw(call.Vertices, call.Indices);
+        target?.MarkDrawn();
+    }
+
+    public void ReadPixels(RenderTexture source, Span<Color32> pixels)
+    {
+        ((GlRenderTexture)Find(source)).Read(pixels);
+        BindTarget();
+    }
+
+    public void Release(Texture texture)
+    {
+        if (!textures.Remove(texture, out var held)) return;
+
+        if (held == target) target = null;
+        held.Delete();
+    }
+
+    /// <summary>Fills the window around the game's screen, once the frame is drawn.</summary>
+    public void PaintMargins(Color color)
+    {
+        if (picture.Size == picture.WindowSize) return;
+
+        var (width, height) = picture.WindowSize;
+        var (right, top) = (picture.Left + picture.Size.Width, picture.Bottom + picture.Size.Height);
+        BeginPass(null, clear: null);
+        gl.Enable(EnableCap.ScissorTest);
+        Paint(0, 0, picture.Left, height);
+        Paint(right, 0, width - right, height);
+        Paint(0, 0, width, picture.Bottom);
+        Paint(0, top, width, height - top);
+        gl.Disable(EnableCap.ScissorTest);
+
+        void Paint(int x, int y, int across, int up)
+        {
+            gl.Scissor(x, y, (uint)across, (uint)up);
+            Clear(color);
+        }
+    }
+
+    void Clear(Color color)
+    {
+        gl.ClearColor(color.R, color.G, color.B, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        target?.MarkDrawn();
+    }
+
+    void BindTarget() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, target?.Framebuffer ?? WindowFramebuffer);
+
+    void BindTextures(GlProgram program, in DrawCall call)
+    {
+        for (var unit = 0; unit < program.Samplers.Count; unit++)
+        {
+            var texture = call.TryGetProperty(program.Samplers[unit].Value, out var value) && value.Texture.IsAlive() ? value.Texture : white;
+            gl.ActiveTexture(TextureUnit.Texture0 + unit);
+            Find(texture).Bind();
+
+            // Making or resolving a render texture goes through its own framebuffers.
+            if (texture is RenderTexture) BindTarget();
+        }
+    }
+
+    GlTexture Find(Texture texture)
+    {
+        if (textures.TryGetValue(texture, out var held)) return held;
+
+        return textures[texture] = texture is RenderTexture drawn ? new GlRenderTexture(gl, drawn) : new GlImage(gl, (Texture2D)texture);
+    }
+
+    /// <summary>Null for a shader that doesn't compile, which is logged once.</summary>
+    GlProgram? Find(Material material)
+    {
+        var key = (material.Shader, material.Variant);
+        return programs.TryGetValue(key, out var program) ? program : programs[key] = GlProgram.Build(gl, key.Shader, key.Variant);
+    }
+}

@@ -1,0 +1,41 @@
+using Silk.NET.OpenGL;
+
+namespace Facetra.Desktop;
+
+/// <summary>The device's copy of a <see cref="Texture2D"/>, premultiplied so that filtering leaves no dark fringes.</summary>
+sealed class GlImage(GL gl, Texture2D image) : GlTexture(gl, image)
+{
+    /// <summary>Pixels go up a strip of rows at a time, so that a large photo needs no second copy.</summary>
+    static readonly Color32[] Strip = new Color32[1 << 16];
+
+    (int Version, bool HasMipmaps)? uploaded;
+    (int Width, int Height) allocated;
+
+    protected override bool HasMipmaps => image.HasMipmaps;
+
+    protected override void Refresh()
+    {
+        if (uploaded == (image.Version, HasMipmaps)) return;
+
+        uploaded = (image.Version, HasMipmaps);
+        if (allocated != (image.Width, image.Height)) Allocate();
+        allocated = (image.Width, image.Height);
+
+        var rowsPerStrip = Strip.Length / image.Width;
+        for (var row = 0; rowsPerStrip > 0 && row < image.Height; row += rowsPerStrip) Upload(row, Math.Min(rowsPerStrip, image.Height - row));
+        if (HasMipmaps) Gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    void Upload(int firstRow, int rows)
+    {
+        var strip = Strip.AsSpan(0, rows * image.Width);
+        image.Pixels.AsSpan(firstRow * image.Width, strip.Length).CopyTo(strip);
+        foreach (ref var pixel in strip)
+            if (pixel.A != byte.MaxValue) pixel = new(Scale(pixel.R, pixel.A), Scale(pixel.G, pixel.A), Scale(pixel.B, pixel.A), pixel.A);
+
+        Gl.TexSubImage2D<Color32>(
+            TextureTarget.Texture2D, 0, 0, firstRow, (uint)image.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, strip);
+    }
+
+    static byte Scale(byte channel, byte alpha) => (byte)((channel * alpha + byte.MaxValue / 2) / byte.MaxValue);
+}

@@ -1,0 +1,76 @@
+using Silk.NET.OpenGL;
+
+namespace Facetra.Desktop;
+
+/// <summary>The device's side of a <see cref="RenderTexture"/>. Its samples are resolved only when they are looked at.</summary>
+sealed class GlRenderTexture : GlTexture
+{
+    readonly int width;
+    readonly int height;
+    readonly uint resolved;
+    readonly uint sampleStorage;
+
+    bool hasUnresolvedSamples;
+
+    public GlRenderTexture(GL gl, RenderTexture source) : base(gl, source)
+    {
+        (width, height) = (source.Width, source.Height);
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        Allocate();
+        Framebuffer = resolved = BindNewFramebuffer();
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Handle, 0);
+
+        var samples = Math.Min(source.Samples, gl.GetInteger(GLEnum.MaxSamples));
+        if (samples > 1)
+        {
+            sampleStorage = gl.GenRenderbuffer();
+            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, sampleStorage);
+            gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, (uint)samples, InternalFormat.Rgba8, (uint)width, (uint)height);
+            Framebuffer = BindNewFramebuffer();
+            gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Renderbuffer, sampleStorage);
+        }
+
+        // New memory holds whatever was there before.
+        gl.ClearColor(0f, 0f, 0f, 0f);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        MarkDrawn();
+    }
+
+    /// <summary>What to draw into.</summary>
+    public uint Framebuffer { get; }
+
+    public void MarkDrawn() => hasUnresolvedSamples = Framebuffer != resolved;
+
+    public void Read(Span<Color32> pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, width * height);
+        Refresh();
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
+        Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    }
+
+    public override void Delete()
+    {
+        if (Framebuffer != resolved) Gl.DeleteFramebuffer(Framebuffer);
+        Gl.DeleteFramebuffer(resolved);
+        Gl.DeleteRenderbuffer(sampleStorage);
+        base.Delete();
+    }
+
+    protected override void Refresh()
+    {
+        if (!hasUnresolvedSamples) return;
+
+        hasUnresolvedSamples = false;
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    uint BindNewFramebuffer()
+    {
+        var framebuffer = Gl.GenFramebuffer();
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        return framebuffer;
+    }
+}

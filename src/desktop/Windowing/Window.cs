@@ -1,0 +1,135 @@
+using Silk.NET.OpenGL;
+
+namespace Facetra.Desktop;
+
+/// <summary>The game's one window, with its OpenGL context. It stays hidden until there is something to show.</summary>
+sealed unsafe class Window : IDisposable
+{
+    const float PortraitAspect = 9f / 16f;
+
+    /// <summary>How much of the desktop's free height the window takes, which leaves room for its title bar.</summary>
+    const float ShareOfDisplay = 0.9f;
+
+    const int FallbackHeight = 960;
+
+    const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+        | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    SDL_GLContextState* context;
+
+    public Window(DesktopOptions options)
+    {
+        StartVideo();
+        var (width, height) = options.Size ?? FitDisplay();
+        if (!TryOpen(width, height, Graphics.ScreenSamples) && !TryOpen(width, height, samples: 0))
+            throw new LaunchException($"{App.ProductName} needs OpenGL 3.3, which this display does not offer.");
+
+        SDL_GL_SetSwapInterval(options.VSync ? 1 : 0);
+
+        // From the size that was asked for: a tiling desktop may have given the window any other.
+        var density = SDL_GetWindowPixelDensity(Handle);
+        Picture = new(((int)MathF.Round(width * density), (int)MathF.Round(height * density)));
+    }
+
+    public SDL_Window* Handle { get; private set; }
+    public Letterbox Picture { get; }
+
+    /// <summary>Some desktops only ever say that a minimised window can't be seen.</summary>
+    public bool IsMinimised =>
+        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+
+    /// <summary>The size in the units of mouse events, which on a dense display are larger than pixels.</summary>
+    public Vector2 SizeInPoints
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    public GL LoadGl() => GL.GetApi(name => SDL_GL_GetProcAddress(name));
+
+    public void Show(Texture2D? icon)
+    {
+        if (icon is not null) SetIcon(icon);
+        SDL_ShowWindow(Handle);
+    }
+
+    public void FitPicture()
+    {
+        int width, height;
+        if (SDL_GetWindowSizeInPixels(Handle, &width, &height)) Picture.FitInto(width, height);
+    }
+
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetAppMetadata(App.ProductName, App.Version, App.Identifier);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Otherwise every touch would come a second time as the mouse, and the other way round.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+
+        // Looking for a Wayland that isn't there prints an error.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+        // Without a display, SDL falls back to drivers that show nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new LaunchException("There is no display to open a window on.");
+    }
+
+    static (int Width, int Height) FitDisplay()
+    {
+        SDL_Rect free;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &free)
+            ? MathF.Min(free.h, free.w / PortraitAspect) * ShareOfDisplay
+            : FallbackHeight;
+        return ((int)MathF.Round(height * PortraitAspect), (int)MathF.Round(height));
+    }
+
+    bool TryOpen(int width, int height, int samples)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, samples > 0 ? 1 : 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, samples);
+
+        Handle = SDL_CreateWindow(App.ProductName, width, height, Flags);
+        if (Handle is null) return false;
+
+        context = SDL_GL_CreateContext(Handle);
+        if (context is null) SDL_DestroyWindow(Handle);
+        return context is not null;
+    }
+
+    void SetIcon(Texture2D icon)
+    {
+        fixed (Color32* pixels = (Color32[])[.. icon.Pixels])
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * sizeof(Color32));
+            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+}
