@@ -5,6 +5,9 @@ public static class GameLoop
 {
     static IHost? host;
 
+    /// <summary>For what is no component, such as the Java side. Raised after the components have heard of it.</summary>
+    public static event Action<bool>? PauseChanged;
+
     public static IHost Host => host ?? throw new InvalidOperationException("The engine has not been started.");
     public static bool IsStarted => host is not null;
     public static bool IsPaused { get; private set; }
@@ -54,6 +57,7 @@ public static class GameLoop
         IsPaused = paused;
         if (paused) Input.CancelPointers();
         ComponentLoop.Broadcast(component => component.RaisePause(paused));
+        Log.Guard(() => PauseChanged?.Invoke(paused));
     }
 
     /// <summary>Pauses, lets every component say goodbye, and writes the preferences.</summary>

@@ -5,4 +5,8 @@ public sealed class Activity
 {
     public Activity GetApplicationContext() => this;
     public string GetPackageName() => App.Identifier;
+    public JavaFile GetFilesDir() => new(App.Folders.Data);
+
+    /// <summary>There is no memory card, only the storage that is emulated inside the private folder.</summary>
+    public JavaFile[] GetExternalFilesDirs(string? type) => [new(Path.Combine(App.Folders.Data, "external", type ?? ""))];
 }

@@ -23,6 +23,7 @@ public class JavaObject
     internal static object? Wrap(object? value, Type type) =>
         value is null || type.IsInstanceOfType(value) ? value
         : type == typeof(JavaObject) ? new JavaObject(value)
+        : type == typeof(JavaObject[]) ? Array.ConvertAll((object?[])value, Wrap<JavaObject>)
         : Convert.ChangeType(value, type, CultureInfo.InvariantCulture);
 
     static T Wrap<T>(object? value) => Wrap(value, typeof(T)) is T result ? result : default!;
