@@ -1,0 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Modules.General;
+
+/// <summary>Shorthands for linked lists.</summary>
+public static class LinkedListExtensions
+{
+    public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this LinkedList<T>? list) => list is not { Count: > 0 };
+
+    public static void AddRangeAsLast<T>(this LinkedList<T> list, IEnumerable<T> range)
+    {
+        foreach (var item in range) list.AddLast(item);
+    }
+}
