@@ -1,0 +1,24 @@
+namespace Facetra.Engine;
+
+/// <summary>Shows a part of its material's texture, tinted, centred on its object.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    readonly Mesh quad = new();
+
+    public SpriteRenderer() => SharedMaterial = Material.Default;
+
+    public Color Color { get; set; } = Color.White;
+    public Vector2 Size { get; set; } = Vector2.One;
+    public Rect TextureArea { get; set; } = Rect.Unit;
+
+    protected internal override Mesh? CurrentMesh
+    {
+        get
+        {
+            quad.SetQuad(new(-Size / 2f, Size), TextureArea, Color);
+            return quad;
+        }
+    }
+
+    internal override bool IsPassive => true;
+}

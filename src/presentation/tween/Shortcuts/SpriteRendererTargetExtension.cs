@@ -1,0 +1,17 @@
+namespace VantixTween;
+
+/// <summary>Runs and stops tweens on a sprite renderer.</summary>
+public static class SpriteRendererTargetExtension
+{
+    extension(SpriteRenderer sprite)
+    {
+        public SpriteRendererTarget GetTweenTarget() => TweenTarget.GetInstance<SpriteRendererTarget>(sprite.SceneObject);
+
+        public void RunTween(BaseTween tween, TimeMode timeMode = TimeMode.Default) =>
+            sprite.GetTweenTarget().RunTween(tween, timeMode);
+
+        public void StopTween(BaseTween? tween) => sprite.GetTweenTarget().StopTween(tween);
+        public void StopTween(int tag) => sprite.GetTweenTarget().StopTween(tag);
+        public void StopAllTweens() => sprite.GetTweenTarget().StopAllTweens();
+    }
+}

@@ -1,0 +1,4 @@
+namespace VantixTween;
+
+/// <summary>Moves, turns and scales its object.</summary>
+public sealed class TransformTarget : TweenTarget<Transform>;
