@@ -1,0 +1,4 @@
+namespace Vantix.AopParadigm.DeferredAspects;
+
+/// <summary>An advice that waits for its delivery.</summary>
+public sealed record UnprocessedAdvice(string JoinPointId, object?[] Args);

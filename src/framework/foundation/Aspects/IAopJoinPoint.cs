@@ -1,0 +1,4 @@
+namespace Vantix.AopParadigm;
+
+/// <summary>The base of the join point interfaces.</summary>
+public interface IAopJoinPoint;

@@ -1,0 +1,126 @@
+using System.Text;
+using Vantix.IO.DataProviders;
+using Vantix.Serializers;
+
+namespace Vantix.IO.Storages;
+
+/// <summary>The base of storages that keep each record in a file. <typeparamref name="T"/> is their kind of definition.</summary>
+public abstract class CommonFileSystemStorage<T> : IStorage where T : class, IStorageFileDefinition
+{
+    public abstract string Id { get; }
+
+    public virtual bool Exists(IStorageFileDefinition definition) =>
+        RetriveFileDefinitionAndDataProvider(definition) is var (file, provider) && provider.FileExists(GetPath(file));
+
+    public virtual bool Delete(IStorageFileDefinition definition)
+    {
+        if (RetriveFileDefinitionAndDataProvider(definition) is not var (file, provider)) return false;
+        if (!provider.FileExists(GetPath(file))) return false;
+
+        provider.DeleteFile(GetPath(file));
+        return true;
+    }
+
+    public virtual object? Load(IStorageFileDefinition definition) =>
+        RetriveFileDefinitionAndDataProvider(definition) is var (file, provider) ? Load(file, provider, GetPath(file)) : null;
+
+    public virtual bool Save(IStorageFileDefinition definition, object? data) =>
+        RetriveFileDefinitionAndDataProvider(definition) is var (file, provider) && Save(file, provider, GetPath(file), data);
+
+    protected abstract string GetPath(T definition);
+    protected abstract Type GetDataType(T definition);
+    protected abstract ISerializer GetSerializer(T definition);
+    protected abstract IFileSystemDataProvider? GetDataProvider(T definition);
+
+    protected T? RetriveFileDefinition(IStorageFileDefinition definition, bool throwException) =>
+        DefinitionChecks.As<T>(definition, throwException);
+
+    protected IFileSystemDataProvider? RetriveDataProvider(T definition, bool throwException) =>
+        GetDataProvider(definition) ?? DefinitionChecks.Refuse<IFileSystemDataProvider>(
+            $"Failed to retruve data provider for file definition type: {definition.GetType().FullName}", throwException);
+
+    protected (T File, IFileSystemDataProvider Provider)? RetriveFileDefinitionAndDataProvider(
+        IStorageFileDefinition definition, bool throwException = false) =>
+        RetriveFileDefinition(definition, throwException) is { } file && RetriveDataProvider(file, throwException) is { } provider
+            ? (file, provider)
+            : null;
+
+    protected object? Load(T definition, IFileSystemDataProvider provider, string path)
+    {
+        try
+        {
+            return Read(definition, provider, path);
+        }
+        catch (Exception error)
+        {
+            DefinitionChecks.LogFailure(
+                Disk.IsFailure(error) ? $"Failed to load file {path}" : $"Failed to deserialize object from file {path}", error);
+            return null;
+        }
+    }
+
+    protected bool Save(T definition, IFileSystemDataProvider provider, string path, object? data)
+    {
+        try
+        {
+            // The file is touched only once all its bytes are known, so a record that can't be written spoils nothing.
+            if (Serialize(GetSerializer(definition), data) is not { } bytes) return false;
+
+            using var stream = provider.CreateFile(path);
+            stream.Write(bytes);
+            return true;
+        }
+        catch (Exception error)
+        {
+            DefinitionChecks.LogFailure(
+                Disk.IsFailure(error) ? $"Failed to save file {path}" : $"Failed to serialize object to file {path}", error);
+            return false;
+        }
+    }
+
+    /// <summary>Whether the file holds a record. Unlike a load, this does not complain.</summary>
+    protected bool IsReadable(T definition, IFileSystemDataProvider provider, string path)
+    {
+        try
+        {
+            return Read(definition, provider, path) is not null;
+        }
+        catch (Exception)
+        {
+            return false;
+        }
+    }
+
+    object? Read(T definition, IFileSystemDataProvider provider, string path)
+    {
+        if (!provider.FileExists(path)) return null;
+
+        using var stream = provider.OpenFile(path);
+        switch (GetSerializer(definition))
+        {
+            case IStreamSerializer streams:
+                return streams.Deserialize(stream, GetDataType(definition));
+            case IStringSerializer texts:
+                return texts.Deserialize(new StreamReader(stream).ReadToEnd(), GetDataType(definition));
+            case var other:
+                DefinitionChecks.LogUnsupportedSerializer(other);
+                return null;
+        }
+    }
+
+    static byte[]? Serialize(ISerializer serializer, object? data)
+    {
+        switch (serializer)
+        {
+            case IStreamSerializer streams:
+                var bytes = new MemoryStream();
+                streams.Serialize(bytes, data);
+                return bytes.ToArray();
+            case IStringSerializer texts:
+                return Encoding.UTF8.GetBytes(texts.Serialize(data));
+            default:
+                DefinitionChecks.LogUnsupportedSerializer(serializer);
+                return null;
+        }
+    }
+}

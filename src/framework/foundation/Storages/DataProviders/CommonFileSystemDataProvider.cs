@@ -1,0 +1,31 @@
+namespace Vantix.IO.DataProviders;
+
+/// <summary>The real file system. Its errors reach the caller.</summary>
+public class CommonFileSystemDataProvider : IHierarhicalFileSystemDataProvider
+{
+    public bool FileExists(string path) => File.Exists(path);
+
+    /// <summary>The file is written when the stream is closed, whole and flushed or not at all; so closing is what can fail.</summary>
+    public Stream CreateFile(string path) => new PendingFile(path);
+
+    public Stream OpenFile(string path) => File.OpenRead(path);
+    public void DeleteFile(string path) => Disk.Delete(path);
+    public void CopyFile(string src, string dst) => Disk.Replace(Vacant(dst), File.ReadAllBytes(src));
+    public void MoveFile(string src, string dst) => Disk.Move(src, Vacant(dst));
+
+    public bool DirectoryExists(string path) => Directory.Exists(path);
+    public void CreateDirectory(string path) => Directory.CreateDirectory(path);
+    public void DeleteDirectory(string path) => Directory.Delete(path, recursive: true);
+
+    static string Vacant(string path) => File.Exists(path) ? throw new IOException($"The file '{path}' already exists.") : path;
+
+    sealed class PendingFile(string path) : MemoryStream
+    {
+        protected override void Dispose(bool disposing)
+        {
+            var wasOpen = CanWrite;
+            base.Dispose(disposing);
+            if (disposing && wasOpen) Disk.Replace(path, ToArray());
+        }
+    }
+}

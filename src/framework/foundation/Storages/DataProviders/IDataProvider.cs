@@ -1,0 +1,4 @@
+namespace Vantix.IO.DataProviders;
+
+/// <summary>Marks the raw operations under a storage.</summary>
+public interface IDataProvider;

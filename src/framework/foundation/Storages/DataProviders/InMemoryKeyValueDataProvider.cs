@@ -1,0 +1,7 @@
+namespace Vantix.IO.DataProviders;
+
+/// <summary>Texts that last as long as the provider does.</summary>
+public class InMemoryKeyValueDataProvider : Dictionary<string, string>, IKeyValueDataProvider
+{
+    public void Save() { }
+}
