@@ -1,7 +1,7 @@
 namespace Modules.Vantix.Serialization;
 
 /// <summary>Lets a stream serializer's bytes travel as Base64 text.</summary>
-static class StreamSerializerExtensions
+public static class StreamSerializerExtensions
 {
     public static string SerializeToBase64(this IStreamSerializer serializer, object? value)
     {

@@ -1,4 +1,5 @@
 using System.Collections;
+using Modules.Platform;
 
 namespace Vantix;
 

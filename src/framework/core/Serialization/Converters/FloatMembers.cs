@@ -4,7 +4,7 @@ using Newtonsoft.Json.Linq;
 namespace Modules.Vantix.Serialization.Converters;
 
 /// <summary>An object of floats with one-letter names, the shape of both colours and vectors.</summary>
-static class FloatMembers
+public static class FloatMembers
 {
     public static void Write(JsonWriter writer, string names, params ReadOnlySpan<float> values)
     {
