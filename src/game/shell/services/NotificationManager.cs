@@ -1,4 +1,5 @@
 using Modules.General;
+using Modules.Notification.Obsolete;
 using Modules.Platform;
 
 namespace Facetra;
