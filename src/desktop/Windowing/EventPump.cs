@@ -46,6 +46,9 @@ sealed unsafe class EventPump(Window window, Speaker speaker, Action requestQuit
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 requestQuit();
                 break;
+            case SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
+                window.FollowRefreshRate();
+                break;
             case SDL_EVENT_AUDIO_DEVICE_ADDED or SDL_EVENT_AUDIO_DEVICE_REMOVED:
                 speaker.Notice(happening.adevice);
                 break;

@@ -12,9 +12,13 @@ sealed unsafe class Window : IDisposable
 
     const int FallbackHeight = 960;
 
+    /// <summary>A monitor this near to a whole number of refreshes per step counts as having it.</summary>
+    const float RefreshTolerance = 0.02f;
+
     const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
         | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
+    readonly bool hasVSync;
     SDL_GLContextState* context;
 
     public Window(DesktopOptions options)
@@ -24,7 +28,8 @@ sealed unsafe class Window : IDisposable
         if (!TryOpen(width, height, Graphics.ScreenSamples) && !TryOpen(width, height, samples: 0))
             throw new LaunchException($"{App.ProductName} needs OpenGL 3.3, which this display does not offer.");
 
-        SDL_GL_SetSwapInterval(options.VSync ? 1 : 0);
+        hasVSync = options.VSync;
+        FollowRefreshRate();
 
         // From the size that was asked for: a tiling desktop may have given the window any other.
         var density = SDL_GetWindowPixelDensity(Handle);
@@ -61,6 +66,16 @@ sealed unsafe class Window : IDisposable
     {
         int width, height;
         if (SDL_GetWindowSizeInPixels(Handle, &width, &height)) Picture.FitInto(width, height);
+    }
+
+    /// <summary>Holds each picture for two refreshes at 120 Hz, and so on: left to chance, some would get one and some three.</summary>
+    public void FollowRefreshRate()
+    {
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+        var perStep = mode is null ? 1f : mode->refresh_rate / Time.StepsPerSecond;
+        var refreshes = MathF.Abs(perStep - MathF.Round(perStep)) < RefreshTolerance ? Math.Max((int)MathF.Round(perStep), 1) : 1;
+        if (!hasVSync) SDL_GL_SetSwapInterval(0);
+        else if (!SDL_GL_SetSwapInterval(refreshes)) SDL_GL_SetSwapInterval(1);
     }
 
     public void Present() => SDL_GL_SwapWindow(Handle);

@@ -1,0 +1,79 @@
+# shellcheck shell=bash
+# Shared by the scripts in the root: sees to it that the machine has what they need.
+# A need is "kind:name:package", where the package is a pattern for its name on Debian, which differs between releases.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+game_needs=(
+  'library:libicuuc.so:libicu[0-9]+'
+  'library:libfontconfig.so.1:libfontconfig1'
+  'library:libGL.so.1:libgl1'
+  'library:libGLX_:libglx-mesa0'
+  'library:libX11.so.6:libx11-6'
+  'library:libXext.so.6:libxext6'
+  'library:libXcursor.so.1:libxcursor1'
+  'library:libXfixes.so.3:libxfixes3'
+  'library:libXi.so.6:libxi6'
+  'library:libXrandr.so.2:libxrandr2'
+  'library:libasound.so.2:libasound2(t64)?'
+  'command:fc-list:fontconfig'
+  'font:PT Sans:fonts-paratype'
+)
+
+virtual_screen_needs=(
+  'command:Xvfb:xvfb'
+  'command:xdotool:xdotool'
+)
+
+has() {
+  case $1 in
+    library) [[ $(PATH=$PATH:/sbin:/usr/sbin ldconfig -p 2>/dev/null) == *"$2"* ]] ;;
+    command) command -v "$2" >/dev/null ;;
+    font) [[ -n $(fc-list "$2" 2>/dev/null) ]] ;;
+  esac
+}
+
+install_packages() {
+  local as_root=() packages=() pattern
+  command -v apt-get >/dev/null || return 1
+  if ((EUID != 0)); then
+    command -v sudo >/dev/null || return 1
+    echo "Installing system packages needs root, so this runs apt-get through sudo." >&2
+    as_root=(sudo)
+  fi
+
+  "${as_root[@]}" apt-get update -qq >&2
+  for pattern in "$@"; do
+    mapfile -t -O "${#packages[@]}" packages < <(apt-cache search --names-only "^$pattern\$" | cut -d' ' -f1 | sort -V | tail -n 1)
+  done
+  ((${#packages[@]} > 0)) || return 1
+
+  echo "Installing ${packages[*]}" >&2
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${packages[@]}" >/dev/null
+}
+
+# What can't be installed is named, and the caller goes on: the game does without sound or its own font.
+prepare() {
+  local need kind name package names='' patterns=()
+  if ! command -v dotnet >/dev/null; then
+    echo "Facetra is built with the .NET 10 SDK, which is not installed." >&2
+    exit 1
+  fi
+  [[ $(uname) == Linux ]] || return 0
+
+  for need in "$@"; do
+    IFS=: read -r kind name package <<<"$need"
+    has "$kind" "$name" && continue
+    names+="${names:+, }the $kind $name"
+    patterns+=("$package")
+  done
+  [[ -z $names ]] || install_packages "${patterns[@]}" || echo "This machine lacks $names." >&2
+}
+
+# Builds in Release, and says nothing unless that fails.
+build() {
+  local output
+  output=$(dotnet build "$1" --configuration Release --verbosity quiet 2>&1) && return
+  echo "$output" >&2
+  return 1
+}

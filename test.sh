@@ -1,0 +1,37 @@
+#!/usr/bin/env bash
+# Builds everything, checks the formatting and runs every test. Arguments go to "dotnet test", such as "--filter Pacer".
+set -euo pipefail
+
+cd "$(dirname "${BASH_SOURCE[0]}")"
+source scripts/prepare.sh
+export DOTNET_CLI_UI_LANGUAGE=en # The counts below are read from the English summaries.
+
+passed=0
+failed=0
+
+finish() {
+  echo "$passed passed, $failed failed"
+  exit $((failed > 0))
+}
+
+# Adds up one count of the summary lines that the test projects end with.
+total() {
+  sed -nE "s/^(Passed|Failed)!.* $1: +([0-9]+),.*/\2/p" build/test.log | awk '{ sum += $1 } END { print sum + 0 }'
+}
+
+prepare "${game_needs[@]}" "${virtual_screen_needs[@]}"
+
+echo "Building"
+build Facetra.slnx || { failed=1; finish; }
+
+echo "Checking the formatting"
+dotnet format whitespace --folder --exclude build --verify-no-changes || failed=1
+
+# The tests with a real window start their own virtual screens.
+echo "Testing"
+if ! dotnet test Facetra.slnx --configuration Release --no-build "$@" 2>&1 | tee build/test.log; then
+  # A run that crashed has no failed test to show for it.
+  failed=$((failed + ($(total Failed) > 0 ? $(total Failed) : 1)))
+fi
+passed=$(total Passed)
+finish

@@ -1,0 +1,48 @@
+namespace Facetra.Desktop.Tests;
+
+public sealed class LifeTests : WindowTest
+{
+    [Fact]
+    public void TheGameOpensAPortraitWindowThatFitsAndKeepsItsDataInTheUsualPlace()
+    {
+        using var game = new WindowedProgram(Screen, "facetra", [], $"XDG_DATA_HOME={Screen.Home["share"]}", "SDL_AUDIO_DRIVER=none");
+        var shot = game.WaitForPicture(shot => !shot.Shows(0, 0, Color.Black));
+        Assert.Equal(("Facetra", 518, 922), (game.Title, shot.Width, shot.Height));
+
+        game.Close();
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotContain(game.Errors, line => !line.StartsWith("Warning:", StringComparison.Ordinal));
+        Assert.True(Directory.Exists(Screen.Home["share/facetra"]));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Signal.Terminate)]
+    [InlineData(Signal.Interrupt)]
+    public void ClosingOrASignalPausesThenQuits(Signal? signal)
+    {
+        using var echo = Echo();
+        if (signal is null) echo.Close();
+        else echo.Send(signal.Value);
+
+        Assert.Equal(0, echo.WaitForExit());
+        Assert.Equal(["start", "pause", "quit"], echo.Output);
+        Assert.Empty(echo.Errors);
+    }
+
+    [Fact]
+    public void AMinimisedGameWaitsUntilItIsRestoredOrToldToQuit()
+    {
+        using var echo = Echo();
+        echo.Minimise();
+        echo.WaitForLine("pause");
+        echo.Restore();
+        echo.WaitForPicture(shot => shot.Shows(200, 150, Color.Red));
+        echo.Minimise();
+        echo.WaitUntil(() => echo.Output.Count == 4, "the second pause");
+        echo.Send(Signal.Terminate);
+
+        Assert.Equal(0, echo.WaitForExit());
+        Assert.Equal(["start", "pause", "resume", "pause", "quit"], echo.Output);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Facetra.Desktop.Tests;
+
+public sealed class RenderingTests : WindowTest
+{
+    static readonly (string What, int X, int Y, Color Color)[] CardPixels =
+    [
+        ("the nearer mesh on top", 50, 50, Color.Green),
+        ("half white over red", 150, 50, new(1f, 0.5f, 0.5f)),
+        ("a material's property", 250, 50, Color.Magenta),
+        ("the property's default, afterwards", 350, 50, Color.White),
+        ("a filtered edge without the hidden colour", 50, 150, new(0.5f, 0f, 0.5f)),
+        ("a texture that was changed", 150, 150, Color.Green),
+        ("fine stripes, averaged by mipmaps", 250, 150, new(0.25f, 0.25f, 0.25f)),
+        ("the background", 350, 150, Color.Blue),
+        ("a render texture's top", 50, 220, Color.Red),
+        ("its half-covered row", 50, 245, new(0.5f, 0f, 0.5f)),
+        ("its clear bottom", 50, 280, Color.Blue),
+        ("the read-back copy's top", 150, 220, Color.Red),
+        ("its half-covered row", 150, 245, new(0.5f, 0f, 0.5f)),
+        ("its clear bottom", 150, 280, Color.Blue),
+    ];
+
+    [Fact]
+    public void TheTestCardIsDrawnRightAndASteadyFrameAllocatesNothing()
+    {
+        using var card = Stage("TestCard");
+        var allocated = card.WaitForLine("allocated");
+        var shot = card.TakeScreenshot();
+
+        Assert.All(CardPixels, pixel => Assert.True(shot.Shows(pixel.X, pixel.Y, pixel.Color), $"Seen: {shot[pixel.X, pixel.Y]}"));
+        Assert.Equal("0", allocated);
+        Assert.Empty(card.Errors);
+
+        // Г and П: both have a bar on top, and one or two stems that stand open on the baseline.
+        Assert.Equal([1, 1, 1], [Strokes(200, y: 223), Strokes(200, y: 260), Strokes(200, y: 287)]);
+        Assert.Equal([1, 2, 2], [Strokes(300, y: 223), Strokes(300, y: 260), Strokes(300, y: 287)]);
+
+        int Strokes(int left, int y) => Enumerable.Range(left, 99).Count(x => shot[x, y].R < 128 && shot[x + 1, y].R >= 128);
+    }
+
+    [Fact]
+    public void EveryShaderCompilesInEveryVariantAndAFaultyOneIsOnlyLogged()
+    {
+        using var stage = Stage("EveryShader");
+
+        Assert.Equal(0, stage.WaitForExit());
+        var failures = stage.Errors.Where(line => line.StartsWith("Error:", StringComparison.Ordinal)).ToList();
+        Assert.True(failures is ["Error: The shader 'Faulty' (variant 2) does not compile:"], string.Join('\n', stage.Errors));
+    }
+
+    [Theory]
+    [InlineData(1000, 600, 100, 0)]
+    [InlineData(200, 400, 0, 125)]
+    public void AResizedWindowScalesAndCentresTheScreenAndItsInput(int width, int height, int left, int top)
+    {
+        using var echo = Echo();
+        var (marginX, marginY) = (Math.Max(left - 1, 0), Math.Max(top - 1, 0));
+
+        echo.Resize(width, height);
+        echo.WaitForPicture(shot =>
+            shot.Shows(left, top, Color.Red) && shot.Shows(width - 1 - left, height - 1 - top, Color.Red)
+            && shot.Shows(marginX, marginY, Color.Blue) && shot.Shows(width - 1 - marginX, height - 1 - marginY, Color.Blue));
+        echo.Click(marginX / 2, marginY / 2);
+        echo.Click(left + (width - 2 * left) / 4, top + (height - 2 * top) / 3);
+
+        Assert.Equal("100 200", echo.WaitForLine("tap"));
+    }
+}

@@ -1,0 +1,23 @@
+namespace Facetra.Desktop.Tests;
+
+/// <summary>The base of a test class whose every test has a virtual screen to itself.</summary>
+public abstract class WindowTest : IDisposable
+{
+    protected VirtualScreen Screen { get; } = new();
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Screen.Dispose();
+    }
+
+    protected WindowedProgram Stage(string scene) => Screen.Launch("stage", scene, "--size", "400x300");
+
+    /// <summary>The scene that prints what happens to it, once it can be seen.</summary>
+    protected WindowedProgram Echo()
+    {
+        var echo = Stage("Echo");
+        echo.WaitForPicture(shot => shot.Shows(200, 150, Color.Red));
+        return echo;
+    }
+}

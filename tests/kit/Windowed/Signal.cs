@@ -1,0 +1,3 @@
+namespace Facetra.TestKit;
+
+public enum Signal { Interrupt = 2, Kill = 9, Terminate = 15 }

@@ -1,0 +1,68 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Facetra.TestKit;
+
+/// <summary>An X server of the test's own, without a window manager, and a home folder for the programs that run on it.</summary>
+public sealed class VirtualScreen : IDisposable
+{
+    readonly Process server;
+
+    public VirtualScreen(bool hasOpenGl = true)
+    {
+        server = Process.Start(new ProcessStartInfo("Xvfb",
+        [
+            "-displayfd", "1", "-screen", "0", "1280x1024x24", "-fbdir", Home.Path, "-nolisten", "tcp", "-nocursor", "-noreset",
+            hasOpenGl ? "+extension" : "-extension", "GLX",
+        ])
+        { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        server.BeginErrorReadLine();
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+    }
+
+    /// <summary>The value of DISPLAY.</summary>
+    public string Name { get; }
+
+    public TempFolder Home { get; } = new();
+
+    /// <summary>Starts a program that was built beside the test, such as "facetra".</summary>
+    public WindowedProgram Launch(string program, params string[] arguments) => new(this, program, arguments);
+
+    /// <summary>Runs a chain of xdotool commands, and returns what it printed.</summary>
+    public string Xdotool(string commands)
+    {
+        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        using var tool = Process.Start(start)!;
+        var printed = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return printed.Trim();
+    }
+
+    /// <summary>A part of the screen, from its upper left, read from the XWD file that the server draws into.</summary>
+    public Screenshot Capture(int left, int top, int width, int height)
+    {
+        const int BytesPerPixel = 4, BytesPerPaletteEntry = 12;
+        const int HeaderSize = 0, BytesPerLine = 12, PaletteLength = 19;
+
+        var file = File.ReadAllBytes(Home["Xvfb_screen0"]);
+        var firstLine = Header(HeaderSize) + Header(PaletteLength) * BytesPerPaletteEntry;
+        var shot = new Screenshot(width, height);
+        for (var y = 0; y < height; y++)
+        {
+            var line = file.AsSpan(firstLine + (top + y) * Header(BytesPerLine) + left * BytesPerPixel);
+            for (var x = 0; x < width; x++, line = line[BytesPerPixel..]) shot[x, y] = new(line[2], line[1], line[0]);
+        }
+        return shot;
+
+        int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(field * sizeof(int)));
+    }
+
+    public void Dispose()
+    {
+        // Asked rather than killed, it clears its socket away.
+        Posix.Send(server, Signal.Terminate);
+        server.WaitForExit();
+        server.Dispose();
+        Home.Dispose();
+    }
+}

@@ -1,0 +1,83 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Facetra.TestKit;
+
+/// <summary>A program running on a <see cref="VirtualScreen"/>. It sees nothing of the real user's desktop or folders.</summary>
+public sealed partial class WindowedProgram : IDisposable
+{
+    readonly VirtualScreen screen;
+    readonly Process process;
+    readonly ConcurrentQueue<string> output = [];
+    readonly ConcurrentQueue<string> errors = [];
+
+    /// <param name="environment">Settings as "NAME=value", which hold over the usual ones.</param>
+    public WindowedProgram(VirtualScreen screen, string program, string[] arguments, params string[] environment)
+    {
+        this.screen = screen;
+        string[] command =
+        [
+            "--default-signal", // A test run in the background would pass on that it ignores interrupts.
+            $"DISPLAY={screen.Name}", $"HOME={screen.Home.Path}", "SDL_AUDIO_DRIVER=dummy", .. environment,
+            "dotnet", Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments,
+        ];
+        var start = new ProcessStartInfo("env", command) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var name in start.Environment.Keys.Where(BelongsToTheDesktop).ToList()) start.Environment.Remove(name);
+
+        process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) => Keep(output, line.Data);
+        process.ErrorDataReceived += (_, line) => Keep(errors, line.Data);
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    /// <summary>The lines printed so far; plain log lines are among them.</summary>
+    public IReadOnlyCollection<string> Output => output;
+
+    /// <summary>The lines of the error stream so far: logged warnings and errors.</summary>
+    public IReadOnlyCollection<string> Errors => errors;
+
+    /// <summary>Waits for a printed line that starts with these words, and returns the rest of it.</summary>
+    public string WaitForLine(string start)
+    {
+        WaitUntil(() => output.Any(Matches), $"the line '{start}'");
+        return output.First(Matches)[start.Length..].Trim();
+
+        bool Matches(string line) => line.StartsWith(start, StringComparison.Ordinal);
+    }
+
+    /// <summary>Returns the exit code, once all that was printed has been read.</summary>
+    public int WaitForExit()
+    {
+        Eventually.Holds(() => process.HasExited, () => Complaint("the program to end"));
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        Eventually.Holds(() => process.HasExited || condition(), () => Complaint(what));
+        if (!process.HasExited) return;
+
+        process.WaitForExit();
+        Xunit.Assert.True(condition(), Complaint(what));
+    }
+
+    public void Send(Signal signal) => Posix.Send(process, signal);
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    static bool BelongsToTheDesktop(string variable) => variable.Split('_')[0] is "XDG" or "WAYLAND" or "DBUS";
+
+    static void Keep(ConcurrentQueue<string> lines, string? line)
+    {
+        if (line is not null) lines.Enqueue(line);
+    }
+
+    string Complaint(string what) => $"Waited in vain for {what}. The program printed:\n{string.Join('\n', output.Concat(errors))}";
+}
