@@ -1,0 +1,32 @@
+namespace Mosaikon;
+
+// The picture's edges, and drawing them as lines.
+public sealed partial class Puzzle
+{
+    const float PerimeterWidth = 4f;
+    const float PerimeterDepth = 10f;
+
+    public Material? colorMaterial;
+
+    public readonly record struct Edge(Vector3 v1, Vector3 v2);
+
+    public static Edge[] GetMeshEdges(Mesh mesh) =>
+    [
+        .. mesh.Triangles.ToArray().Select(index => mesh.Vertices[index]).Chunk(3)
+            .SelectMany(corner => new Edge[] { new(corner[0], corner[1]), new(corner[0], corner[2]), new(corner[1], corner[2]) }),
+    ];
+
+    /// <summary>Draws a line for each pair of points, up to a pair that is all zero.</summary>
+    public void DrawPerimeter(IList<Vector2> points)
+    {
+        for (var k = 0; k + 1 < points.Count; k += 2)
+        {
+            var (from, to) = (new Vector3(points[k], 0f), new Vector3(points[k + 1], 0f));
+            if (from.Normalized() == default && to.Normalized() == default) return;
+
+            var line = new SceneObject($"line{k}", new Transform { LocalPosition = new(0f, 0f, PerimeterDepth) });
+            line.Add(new LineRenderer { SharedMaterial = colorMaterial, WidthMultiplier = PerimeterWidth, Positions = [from, to] });
+            SceneObject.WithChildren(line);
+        }
+    }
+}
