@@ -72,6 +72,6 @@ public sealed class Oven(string sourceFolder, string outputFolder)
     static bool IsUpToDate(string output, IReadOnlyList<string> sources)
     {
         var made = File.GetLastWriteTimeUtc(output);
-        return made > BakerBuilt && sources.All(source => File.Exists(source) && made > File.GetLastWriteTimeUtc(source));
+        return made > BakerBuilt && sources.All(source => Path.Exists(source) && made > File.GetLastWriteTimeUtc(source));
     }
 }

@@ -1,6 +1,7 @@
 using Facetra.Baker;
 using Facetra.Baker.Artworks;
 using Facetra.Baker.Sounds;
+using Facetra.Baker.Sprites;
 
 if (args is ["preview", .. var previewArgs]) return ArtworkPreview.Run(previewArgs, Console.Error) ? 0 : 1;
 
@@ -17,5 +18,6 @@ oven.CopyAll("shaders", "Shaders");
 oven.CopyAll("texts", "Texts");
 ArtworkBaker.Bake(oven);
 SoundBaker.Bake(oven);
+SpriteBaker.Bake(oven);
 
 return oven.Finish(Console.Error) ? 0 : 1;

@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Facetra.Baker.Svg;
 using SkiaSharp;
 
 namespace Facetra.Baker.Artworks;
@@ -12,22 +13,17 @@ sealed class Flattener(double tolerance)
 
     public List<Contour> Flatten(XElement shape) => shape.Name.LocalName switch
     {
-        "path" => Path(shape.Text("d") ?? ""),
         "polygon" => [new(Points(shape), IsClosed: true)],
         "polyline" => [new(Points(shape), IsClosed: false)],
         "line" => [new([At(shape, "x1", "y1"), At(shape, "x2", "y2")], IsClosed: false)],
         "circle" => [Ellipse(At(shape, "cx", "cy"), At(shape, "r", "r"))],
         "ellipse" => [Ellipse(At(shape, "cx", "cy"), At(shape, "rx", "ry"))],
-        "rect" => Rectangle(shape),
-        var name => throw new BakeException($"<{name}> is not supported."),
+        _ => Path(shape),
     };
 
     static Point At(XElement shape, string x, string y) => new(shape.Number(x), shape.Number(y));
 
-    static Point[] Points(XElement shape) =>
-        SvgValues.Numbers(shape.Text("points") ?? "") is { Length: >= 4 } numbers && numbers.Length % 2 == 0
-            ? [.. numbers.Chunk(2).Select(pair => new Point(pair[0], pair[1]))]
-            : throw new BakeException("The points must be two or more pairs of numbers.");
+    static Point[] Points(XElement shape) => Array.ConvertAll(SvgShapes.Points(shape), point => new Point(point.X, point.Y));
 
     Contour Ellipse(Point centre, Point radii)
     {
@@ -39,24 +35,9 @@ sealed class Flattener(double tolerance)
         return new([.. corners.Select(unit => centre + new Point(unit.X * radii.X, unit.Y * radii.Y))], IsClosed: true);
     }
 
-    List<Contour> Rectangle(XElement shape)
+    List<Contour> Path(XElement shape)
     {
-        var radius = shape.Number("rx", shape.Number("ry"));
-        var box = SKRect.Create(shape.Number("x"), shape.Number("y"), shape.Number("width"), shape.Number("height"));
-        using var builder = new SKPathBuilder();
-        builder.AddRoundRect(box, radius, shape.Number("ry", radius));
-        using var path = builder.Detach();
-        return Path(path);
-    }
-
-    List<Contour> Path(string data)
-    {
-        using var path = SKPath.ParseSvgPathData(data) ?? throw new BakeException("The path data can't be read.");
-        return Path(path);
-    }
-
-    List<Contour> Path(SKPath path)
-    {
+        using var path = SvgShapes.ToPath(shape);
         List<Contour> contours = [];
         List<Point> run = [];
         var controls = new SKPoint[4];

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Xml;
 using System.Xml.Linq;
+using Facetra.Baker.Svg;
 using Facetra.Engine;
 
 namespace Facetra.Baker.Artworks;
@@ -11,7 +12,6 @@ public sealed class SvgReader
     const int DefaultPieces = 200;
     const int MinPieces = 10;
     const int MaxPieces = 1000;
-    const int MaxNesting = 32;
 
     /// <summary>How far an edge may stray from its curve at the default number of pieces. Fewer pieces, coarser curves.</summary>
     const double CurveTolerance = 0.42;
@@ -22,12 +22,10 @@ public sealed class SvgReader
     static readonly string[] Unsupported = ["style", "class", "opacity", "fill-opacity", "clip-path", "mask", "filter"];
 
     readonly List<Shape> shapes = [];
-    readonly XElement root;
     readonly int pieces;
 
     SvgReader(XElement root)
     {
-        this.root = root;
         pieces = (int)root.Number("data-pieces", DefaultPieces);
         if (pieces is < MinPieces or > MaxPieces) throw new BakeException($"data-pieces must be {MinPieces} to {MaxPieces}.");
         if (SvgValues.Numbers(root.Text("viewBox") ?? "") is not [0, 0, 100, 100])
@@ -38,8 +36,9 @@ public sealed class SvgReader
     {
         try
         {
-            var reader = new SvgReader(XElement.Parse(svg, LoadOptions.SetLineInfo));
-            reader.Visit(reader.root, SvgStyle.Initial, depth: 0);
+            var root = XElement.Parse(svg, LoadOptions.SetLineInfo);
+            var reader = new SvgReader(root);
+            reader.Visit(root, SvgStyle.Initial, depth: 0);
             return new Drawing(reader.shapes, reader.pieces);
         }
         catch (XmlException error)
@@ -48,44 +47,25 @@ public sealed class SvgReader
         }
     }
 
-    void Visit(XElement element, SvgStyle inherited, int depth)
+    void Visit(XElement element, SvgStyle inherited, int depth) => element.Visit(depth, Unsupported, () =>
     {
-        try
+        var style = inherited.Within(element);
+        switch (element.Name.LocalName)
         {
-            if (depth > MaxNesting) throw new BakeException("A <use> refers to itself.");
-            if (Array.Find(Unsupported, name => element.Attribute(name) is not null) is { } unsupported)
-                throw new BakeException($"The attribute {unsupported} is not supported.");
-
-            var style = inherited.Within(element);
-            switch (element.Name.LocalName)
-            {
-                case "defs" or "title" or "desc" or "metadata":
-                    break;
-                case "svg" or "g":
-                    foreach (var child in element.Elements()) Visit(child, style, depth + 1);
-                    break;
-                case "use":
-                    var offset = Matrix3x2.CreateTranslation(element.Number("x"), element.Number("y"));
-                    Visit(Target(element), style with { Transform = offset * style.Transform }, depth + 1);
-                    break;
-                default:
-                    Paint(element, style);
-                    break;
-            }
+            case "defs" or "title" or "desc" or "metadata":
+                break;
+            case "svg" or "g":
+                foreach (var child in element.Elements()) Visit(child, style, depth + 1);
+                break;
+            case "use":
+                var offset = Matrix3x2.CreateTranslation(element.Number("x"), element.Number("y"));
+                Visit(element.UseTarget(), style with { Transform = offset * style.Transform }, depth + 1);
+                break;
+            default:
+                Paint(element, style);
+                break;
         }
-        catch (BakeException error)
-        {
-            var position = (IXmlLineInfo)element;
-            throw new XmlException(error.Message, error, position.LineNumber, position.LinePosition);
-        }
-    }
-
-    XElement Target(XElement use)
-    {
-        var link = use.Attributes().FirstOrDefault(attribute => attribute.Name.LocalName == "href")?.Value;
-        return root.Descendants().FirstOrDefault(element => $"#{element.Text("id")}" == link)
-            ?? throw new BakeException($"href=\"{link}\" leads nowhere.");
-    }
+    });
 
     void Paint(XElement element, SvgStyle style)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Xml.Linq;
+using Facetra.Baker.Svg;
 using Facetra.Engine;
 
 namespace Facetra.Baker.Artworks;

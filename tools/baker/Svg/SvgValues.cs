@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Facetra.Engine;
 
-namespace Facetra.Baker.Artworks;
+namespace Facetra.Baker.Svg;
 
 /// <summary>Reads the values of SVG attributes: numbers, colours and transforms.</summary>
 static partial class SvgValues
@@ -22,21 +22,25 @@ static partial class SvgValues
         ? [.. NumberPattern.Matches(text).Select(match => float.Parse(match.Value, CultureInfo.InvariantCulture))]
         : throw new BakeException($"\"{text}\" holds something other than numbers.");
 
-    public static Color32? Paint(this XElement element, string name, Color32? inherited)
+    public static Color32? Paint(this XElement element, string name, Color32? inherited) => element.Text(name) switch
     {
-        var text = element.Text(name);
-        if (text is null) return inherited;
-        if (text == "none") return null;
+        null => inherited,
+        "none" => null,
+        var text => Color(name, text),
+    };
+
+    public static Color32 Color(string name, string text)
+    {
         if (!ColorPattern.IsMatch(text)) throw new BakeException($"{name}=\"{text}\" is not #rgb, #rrggbb or none.");
 
         var bytes = Convert.FromHexString(text.Length == 4 ? string.Concat(text[1..].Select(c => $"{c}{c}")) : text[1..]);
         return new Color32(bytes[0], bytes[1], bytes[2]);
     }
 
-    public static Matrix3x2 Transform(this XElement element)
+    public static Matrix3x2 Transform(this XElement element, string name = "transform")
     {
-        var text = element.Text("transform") ?? "";
-        if (StepPattern.Replace(text, "").Length > 0) throw new BakeException($"transform=\"{text}\" can't be read.");
+        var text = element.Text(name) ?? "";
+        if (StepPattern.Replace(text, "").Length > 0) throw new BakeException($"{name}=\"{text}\" can't be read.");
 
         return StepPattern.Matches(text).Aggregate(Matrix3x2.Identity, (outer, step) => Step(step) * outer);
     }

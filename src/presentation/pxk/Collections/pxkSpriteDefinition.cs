@@ -1,0 +1,60 @@
+namespace Vantix.Presentation;
+
+/// <summary>One sprite of a collection. A plain quad runs lower left, lower right, upper left, upper right.</summary>
+public sealed class pxkSpriteDefinition
+{
+    public enum ColliderType { Unset, None, Box, Mesh, Custom }
+    public enum PhysicsEngine { Physics3D, Physics2D }
+    public enum FlipMode { None, Pxk, RotatedCW }
+
+    public string name = "";
+
+    /// <summary>Centre and size.</summary>
+    public Vector3[] boundsData = new Vector3[2];
+
+    /// <inheritdoc cref="boundsData"/>
+    public Vector3[] untrimmedBoundsData = new Vector3[2];
+
+    /// <summary>Local units per pixel.</summary>
+    public Vector2 texelSize = Vector2.One;
+
+    public Vector3[] positions = [];
+    public Vector3[] normals = [];
+    public Vector2[] uvs = [];
+    public int[] indices = [];
+    public bool complexGeometry;
+    public FlipMode flipped;
+
+    public Material? material;
+    public Material? materialInst;
+    public int materialId;
+
+    public PhysicsEngine physicsEngine = PhysicsEngine.Physics2D;
+    public ColliderType colliderType;
+
+    /// <summary>For a box: its centre and half its size.</summary>
+    public Vector3[] colliderVertices = [];
+
+    public bool Valid => !string.IsNullOrEmpty(name);
+
+    /// <summary>A rectangle that shows a part of a texture.</summary>
+    public static pxkSpriteDefinition Quad(string name, Rect area, Rect textureArea, Material material)
+    {
+        Vector3[] bounds = [new(area.Center, 0f), new(area.Size, 0f)];
+        return new()
+        {
+            name = name,
+            boundsData = bounds,
+            untrimmedBoundsData = [.. bounds],
+            positions = Array.ConvertAll(Corners(area), corner => new Vector3(corner, 0f)),
+            uvs = Corners(textureArea),
+            indices = [0, 3, 1, 2, 3, 0],
+            material = material,
+        };
+
+        static Vector2[] Corners(Rect rect) => [rect.Min, new(rect.Max.X, rect.Y), new(rect.X, rect.Max.Y), rect.Max];
+    }
+
+    public Bounds GetBounds() => new(boundsData[0], boundsData[1]);
+    public Bounds GetUntrimmedBounds() => new(untrimmedBoundsData[0], untrimmedBoundsData[1]);
+}

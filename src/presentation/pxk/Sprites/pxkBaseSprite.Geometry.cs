@@ -1,0 +1,90 @@
+using Modules.General;
+
+namespace Vantix.Presentation;
+
+public abstract partial class pxkBaseSprite
+{
+    /// <summary>How far each step of sorting order brings the mesh's bounds towards the viewer.</summary>
+    const float DepthPerLayer = 0.01f;
+
+    Color32[] meshColors = [];
+
+    /// <summary>The current sprite, for code that only runs while there is one.</summary>
+    protected pxkSpriteDefinition Definition => CurrentSprite ?? throw new InvalidOperationException($"'{Name}' has no sprite.");
+
+    public static Bounds AdjustedMeshBounds(Bounds bounds, int renderLayer) =>
+        bounds with { Center = bounds.Center with { Z = -DepthPerLayer * renderLayer } };
+
+    public Bounds GetBounds() => Scaled(CurrentSprite?.GetBounds() ?? default);
+    public Bounds GetUntrimmedBounds() => Scaled(CurrentSprite?.GetUntrimmedBounds() ?? default);
+
+    public virtual void Build()
+    {
+        UpdateGeometry();
+        UpdateMaterial();
+        CreateCollider();
+    }
+
+    /// <summary>Moves the lower left and the upper right corner, if this kind of sprite can be resized.</summary>
+    public virtual void ReshapeBounds(Vector3 dMin, Vector3 dMax) { }
+
+    /// <summary>Scales the sprite so that it looks as large as in the view that it was drawn for.</summary>
+    public void MakePixelPerfect()
+    {
+        if (CollectionInst is not { } collection) return;
+
+        if (Camera.Main is null) CustomDebug.LogError("Main camera not found.");
+        var size = Camera.Main?.OrthographicSize * collection.invOrthoSize ?? 1f;
+        scale = Vector3.CopySign(new(size), scale);
+    }
+
+    protected abstract int GetCurrentVertexCount();
+
+    /// <summary>Writes everything but the colours.</summary>
+    protected abstract void UpdateVertices();
+
+    protected virtual void UpdateGeometry()
+    {
+        UpdateVertices();
+        UpdateColors();
+    }
+
+    protected virtual void UpdateColors()
+    {
+        var tint = CollectionInst?.premultipliedAlpha == true ? (color * color.A).WithAlpha(color.A) : color;
+        meshColors = meshColors.EnsureLength(GetCurrentVertexCount());
+        Array.Fill(meshColors, tint);
+        CachedMesh.Colors = meshColors;
+    }
+
+    protected virtual void UpdateMaterial() => cachedRenderer.SharedMaterial = Definition.materialInst;
+    protected virtual void CreateCollider() => UpdateCollider();
+
+    protected virtual void UpdateCollider()
+    {
+        if (Definition is { colliderType: pxkSpriteDefinition.ColliderType.Box, colliderVertices: [var center, var extents, ..] })
+            SetBoxCollider(Scaled(new(center, extents * 2f)));
+    }
+
+    /// <summary>Brings the mesh and the collider in line with a new size.</summary>
+    protected void Reshape()
+    {
+        if (!CanBuild) return;
+
+        UpdateVertices();
+        UpdateCollider();
+    }
+
+    protected override void RoundShiftChanged()
+    {
+        if (CanBuild) UpdateVertices();
+    }
+
+    protected void SetBoxCollider(Bounds box)
+    {
+        var collider = SceneObject.GetOrAddComponent<BoxCollider2D>();
+        (collider.Offset, collider.Size) = (box.Center.XY(), Vector2.Abs(box.Size.XY()));
+    }
+
+    Bounds Scaled(Bounds bounds) => new(bounds.Center * scale, bounds.Size * Vector3.Abs(scale));
+}

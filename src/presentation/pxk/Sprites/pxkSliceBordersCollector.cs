@@ -1,0 +1,14 @@
+using Modules.General;
+
+namespace Vantix.Presentation;
+
+/// <summary>The borders of all sprites, by "collection+sprite".</summary>
+public sealed class pxkSliceBordersCollector : AssetSingleton<pxkSliceBordersCollector>
+{
+    static readonly pxkSliceBorders Halves = new();
+
+    public Dictionary<string, pxkSliceBorders> borders { get; } = [];
+
+    /// <summary>An unknown sprite is cut through its middle.</summary>
+    public static pxkSliceBorders GetBordersForID(string strID) => Instance.borders.GetValueOrDefault(strID, Halves);
+}
