@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Facetra.Baker.Svg;
 
 namespace Facetra.Baker.Artworks;
 
