@@ -34,7 +34,7 @@ has() {
 }
 
 install_packages() {
-  local as_root=() packages=() pattern
+  local as_root=() packages=() pattern newest
   command -v apt-get >/dev/null || return 1
   if ((EUID != 0)); then
     command -v sudo >/dev/null || return 1
@@ -44,7 +44,8 @@ install_packages() {
 
   "${as_root[@]}" apt-get update -qq >&2
   for pattern in "$@"; do
-    mapfile -t -O "${#packages[@]}" packages < <(apt-cache search --names-only "^$pattern\$" | cut -d' ' -f1 | sort -V | tail -n 1)
+    newest=$(apt-cache search --names-only "^$pattern\$" | cut -d' ' -f1 | sort -V | tail -n 1)
+    [[ -z $newest ]] || packages+=("$newest")
   done
   ((${#packages[@]} > 0)) || return 1
 

@@ -52,7 +52,7 @@ public sealed class DesktopHost : IHost, IDisposable
         GameLoop.Quit();
     }
 
-    /// <summary>Boots a game and shows its window, for a caller that then sets its own pace with <see cref="RunFrame"/>.</summary>
+    /// <summary>Boots a game and shows its window, for a caller that sets its own pace with <see cref="RunFrame"/>.</summary>
     public void Start(Action boot)
     {
         GameLoop.Start(this);

@@ -23,7 +23,8 @@ public sealed class Pacer(TimeProvider clock)
     public int TakeDueSteps()
     {
         var now = clock.GetTimestamp();
-        owedSteps = Math.Min(owedSteps + clock.GetElapsedTime(countedUpTo, now).TotalSeconds * Time.StepsPerSecond, MostStepsPerFrame);
+        var passedSteps = clock.GetElapsedTime(countedUpTo, now).TotalSeconds * Time.StepsPerSecond;
+        owedSteps = Math.Min(owedSteps + passedSteps, MostStepsPerFrame);
         countedUpTo = now;
 
         var steps = (int)(owedSteps + Earliness);

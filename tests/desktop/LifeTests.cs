@@ -5,7 +5,8 @@ public sealed class LifeTests : WindowTest
     [Fact]
     public void TheGameOpensAPortraitWindowThatFitsAndKeepsItsDataInTheUsualPlace()
     {
-        using var game = new WindowedProgram(Screen, "facetra", [], $"XDG_DATA_HOME={Screen.Home["share"]}", "SDL_AUDIO_DRIVER=none");
+        using var game = new WindowedProgram(
+            Screen, "facetra", [], $"XDG_DATA_HOME={Screen.Home["share"]}", "SDL_AUDIO_DRIVER=none");
         var shot = game.WaitForPicture(shot => !shot.Shows(0, 0, Color.Black));
         Assert.Equal(("Facetra", 518, 922), (game.Title, shot.Width, shot.Height));
 

@@ -27,7 +27,7 @@ public sealed class RenderingTests : WindowTest
         var allocated = card.WaitForLine("allocated");
         var shot = card.TakeScreenshot();
 
-        Assert.All(CardPixels, pixel => Assert.True(shot.Shows(pixel.X, pixel.Y, pixel.Color), $"Seen: {shot[pixel.X, pixel.Y]}"));
+        Assert.All(CardPixels, pixel => Assert.True(shot.Shows(pixel.X, pixel.Y, pixel.Color), $"{shot[pixel.X, pixel.Y]}"));
         Assert.Equal("0", allocated);
         Assert.Empty(card.Errors);
 

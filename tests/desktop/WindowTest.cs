@@ -11,7 +11,8 @@ public abstract class WindowTest : IDisposable
         Screen.Dispose();
     }
 
-    protected WindowedProgram Stage(string scene) => Screen.Launch("stage", scene, "--size", "400x300");
+    protected WindowedProgram Stage(string scene, params string[] environment) =>
+        new(Screen, "stage", [scene, "--size", "400x300"], environment);
 
     /// <summary>The scene that prints what happens to it, once it can be seen.</summary>
     protected WindowedProgram Echo()

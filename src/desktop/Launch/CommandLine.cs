@@ -50,9 +50,10 @@ public static class CommandLine
             : throw new LaunchException($"The option {option} needs a value.");
 
     static (int, int) ParseSize(string text) =>
-        text.Split('x', 'X') is [var across, var down] && TryParseSide(across, out var width) && TryParseSide(down, out var height)
+        text.Split('x', 'X') is [var across, var down]
+            && TryParseSide(across, out var width) && TryParseSide(down, out var height)
             ? (width, height)
-            : throw new LaunchException($"A size looks like 540x960, with sides from {SmallestSide} to {LargestSide}, not '{text}'.");
+            : throw new LaunchException($"A size looks like 540x960, sides from {SmallestSide} to {LargestSide}, not '{text}'.");
 
     static bool TryParseSide(string text, out int side) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out side) && side is >= SmallestSide and <= LargestSide;

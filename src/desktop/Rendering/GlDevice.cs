@@ -102,7 +102,8 @@ sealed class GlDevice : IGraphicsDevice
     {
         for (var unit = 0; unit < program.Samplers.Count; unit++)
         {
-            var texture = call.TryGetProperty(program.Samplers[unit].Value, out var value) && value.Texture.IsAlive() ? value.Texture : white;
+            call.TryGetProperty(program.Samplers[unit].Value, out var value);
+            var texture = value.Texture.IsAlive() ? value.Texture : white;
             gl.ActiveTexture(TextureUnit.Texture0 + unit);
             Find(texture).Bind();
 
@@ -115,13 +116,16 @@ sealed class GlDevice : IGraphicsDevice
     {
         if (textures.TryGetValue(texture, out var held)) return held;
 
-        return textures[texture] = texture is RenderTexture drawn ? new GlRenderTexture(gl, drawn) : new GlImage(gl, (Texture2D)texture);
+        return textures[texture] =
+            texture is RenderTexture drawn ? new GlRenderTexture(gl, drawn) : new GlImage(gl, (Texture2D)texture);
     }
 
     /// <summary>Null for a shader that doesn't compile, which is logged once.</summary>
     GlProgram? Find(Material material)
     {
         var key = (material.Shader, material.Variant);
-        return programs.TryGetValue(key, out var program) ? program : programs[key] = GlProgram.Build(gl, key.Shader, key.Variant);
+        if (programs.TryGetValue(key, out var program)) return program;
+
+        return programs[key] = GlProgram.Build(gl, key.Shader, key.Variant);
     }
 }

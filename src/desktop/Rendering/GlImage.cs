@@ -22,7 +22,9 @@ sealed class GlImage(GL gl, Texture2D image) : GlTexture(gl, image)
         allocated = (image.Width, image.Height);
 
         var rowsPerStrip = Strip.Length / image.Width;
-        for (var row = 0; rowsPerStrip > 0 && row < image.Height; row += rowsPerStrip) Upload(row, Math.Min(rowsPerStrip, image.Height - row));
+        if (rowsPerStrip == 0) throw new NotSupportedException($"The texture '{image.Name}' is too wide to be drawn.");
+
+        for (var row = 0; row < image.Height; row += rowsPerStrip) Upload(row, Math.Min(rowsPerStrip, image.Height - row));
         if (HasMipmaps) Gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
@@ -31,10 +33,11 @@ sealed class GlImage(GL gl, Texture2D image) : GlTexture(gl, image)
         var strip = Strip.AsSpan(0, rows * image.Width);
         image.Pixels.AsSpan(firstRow * image.Width, strip.Length).CopyTo(strip);
         foreach (ref var pixel in strip)
-            if (pixel.A != byte.MaxValue) pixel = new(Scale(pixel.R, pixel.A), Scale(pixel.G, pixel.A), Scale(pixel.B, pixel.A), pixel.A);
+            if (pixel.A != byte.MaxValue)
+                pixel = new(Scale(pixel.R, pixel.A), Scale(pixel.G, pixel.A), Scale(pixel.B, pixel.A), pixel.A);
 
         Gl.TexSubImage2D<Color32>(
-            TextureTarget.Texture2D, 0, 0, firstRow, (uint)image.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, strip);
+            GLEnum.Texture2D, 0, 0, firstRow, (uint)image.Width, (uint)rows, GLEnum.Rgba, GLEnum.UnsignedByte, strip);
     }
 
     static byte Scale(byte channel, byte alpha) => (byte)((channel * alpha + byte.MaxValue / 2) / byte.MaxValue);

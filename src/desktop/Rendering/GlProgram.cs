@@ -38,7 +38,8 @@ sealed unsafe class GlProgram
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) != 0) return new(gl, handle);
 
-        Log.Error($"The shader '{shader.Name}' (variant {variant}) does not compile:\n{complaints}{gl.GetProgramInfoLog(handle)}");
+        complaints += gl.GetProgramInfoLog(handle);
+        Log.Error($"The shader '{shader.Name}' (variant {variant}) does not compile:\n{complaints}");
         gl.DeleteProgram(handle);
         return null;
     }

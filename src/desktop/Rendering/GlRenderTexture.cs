@@ -18,14 +18,14 @@ sealed class GlRenderTexture : GlTexture
         gl.BindTexture(TextureTarget.Texture2D, Handle);
         Allocate();
         Framebuffer = resolved = BindNewFramebuffer();
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Handle, 0);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Handle, 0);
 
         var samples = Math.Min(source.Samples, gl.GetInteger(GLEnum.MaxSamples));
         if (samples > 1)
         {
             sampleStorage = gl.GenRenderbuffer();
             gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, sampleStorage);
-            gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, (uint)samples, InternalFormat.Rgba8, (uint)width, (uint)height);
+            gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, (uint)samples, GLEnum.Rgba8, (uint)width, (uint)height);
             Framebuffer = BindNewFramebuffer();
             gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Renderbuffer, sampleStorage);
         }
@@ -64,7 +64,7 @@ sealed class GlRenderTexture : GlTexture
         hasUnresolvedSamples = false;
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
-        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 
     uint BindNewFramebuffer()

@@ -8,7 +8,8 @@ sealed class DesktopSystem(Window window) : ISystemServices
     readonly Lazy<NetworkWatch> network = new();
 
     /// <summary>The bare "C" locale names no language.</summary>
-    public CultureInfo Locale => CultureInfo.CurrentUICulture is { Name: not "" } named ? named : CultureInfo.GetCultureInfo("en-US");
+    public CultureInfo Locale =>
+        CultureInfo.CurrentUICulture is { Name: not "" } named ? named : CultureInfo.GetCultureInfo("en-US");
 
     public Reachability Reachability => network.Value.IsConnected ? Reachability.ViaLocalNetwork : Reachability.NotReachable;
 

@@ -26,7 +26,12 @@ sealed unsafe class Speaker : IAudioDevice
         isWanted = true;
         if (IsOpen || !TryStartDriver()) return;
 
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = AudioOutput.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AudioFormat.SDL_AUDIO_F32LE,
+            channels = Channels,
+            freq = AudioOutput.SampleRate,
+        };
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
         if (IsOpen) SDL_ResumeAudioStreamDevice(stream);
     }

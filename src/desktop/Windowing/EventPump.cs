@@ -56,7 +56,8 @@ sealed unsafe class EventPump(Window window, Speaker speaker, Action requestQuit
                 Input.PostFileDrop(path);
                 break;
             case SDL_EVENT_KEY_DOWN when happening.key.key == SDL_Keycode.SDLK_ESCAPE && !happening.key.repeat:
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
             case SDL_EVENT_MOUSE_MOTION or SDL_EVENT_MOUSE_WHEEL:
             case >= SDL_EVENT_FINGER_DOWN and <= SDL_EVENT_FINGER_CANCELED when IsTouchScreen(happening.tfinger.touchID):
                 waiting.Enqueue(happening);
@@ -97,5 +98,6 @@ sealed unsafe class EventPump(Window window, Speaker speaker, Action requestQuit
     static int PointerOf(in SDL_TouchFingerEvent finger) => (int)finger.fingerID;
 
     /// <summary>A touchpad reports its fingers too, but it moves the mouse.</summary>
-    static bool IsTouchScreen(SDL_TouchID device) => SDL_GetTouchDeviceType(device) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
+    static bool IsTouchScreen(SDL_TouchID device) =>
+        SDL_GetTouchDeviceType(device) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
 }

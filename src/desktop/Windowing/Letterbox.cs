@@ -1,6 +1,6 @@
 namespace Facetra.Desktop;
 
-/// <summary>Where the game's screen lies in the window: as large as fits, and centred. Pixels count from the lower left.</summary>
+/// <summary>Where the game's screen lies in the window: as large as fits, and centred. Counted from the lower left.</summary>
 sealed class Letterbox((int Width, int Height) layoutSize)
 {
     public (int Width, int Height) LayoutSize { get; } = layoutSize;

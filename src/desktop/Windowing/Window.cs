@@ -68,7 +68,7 @@ sealed unsafe class Window : IDisposable
         if (SDL_GetWindowSizeInPixels(Handle, &width, &height)) Picture.FitInto(width, height);
     }
 
-    /// <summary>Holds each picture for two refreshes at 120 Hz, and so on: left to chance, some would get one and some three.</summary>
+    /// <summary>Holds each picture for two refreshes at 120 Hz, and so on: else some would get one, some three.</summary>
     public void FollowRefreshRate()
     {
         var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));

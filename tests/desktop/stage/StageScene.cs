@@ -4,12 +4,8 @@ namespace Facetra.Stage;
 abstract class StageScene : Component
 {
     /// <summary>A blue camera on which a unit is a pixel, from the lower left of the screen.</summary>
-    protected static Camera AddPixelCamera()
-    {
-        var camera = Place(new Camera { OrthographicSize = Display.Height / 2f, BackgroundColor = Color.Blue }, Display.Size / 2f);
-        camera.CullingMask = 1;
-        return camera;
-    }
+    protected static Camera AddPixelCamera() => Place(
+        new Camera { OrthographicSize = Display.Height / 2f, BackgroundColor = Color.Blue, CullingMask = 1 }, Display.Size / 2f);
 
     protected static T Place<T>(T component, Vector2 position) where T : Component
     {

@@ -31,7 +31,8 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Runs a chain of xdotool commands, and returns what it printed.</summary>
     public string Xdotool(string commands)
     {
-        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Name;
         using var tool = Process.Start(start)!;
         var printed = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();

@@ -43,7 +43,7 @@ public sealed partial class WindowedProgram
     public void TurnWheel(int x, int y, int notches) =>
         screen.Xdotool($"{MoveTo(x, y)} click --delay 10 --repeat {Math.Abs(notches)} {(notches > 0 ? 4 : 5)}");
 
-    /// <summary>Presses and moves evenly. A fling lets go on the move; otherwise the button stays down for <see cref="Release"/>.</summary>
+    /// <summary>Presses and moves evenly. A fling lets go on the move; otherwise it waits for <see cref="Release"/>.</summary>
     public void Drag(Vector2 from, Vector2 to, bool fling = true)
     {
         var moves = Enumerable.Range(1, DragMoves)
@@ -57,7 +57,9 @@ public sealed partial class WindowedProgram
     /// <summary>A key by its X name, such as "Escape".</summary>
     public void PressKey(string key) => screen.Xdotool($"windowfocus --sync {Window} key {key}");
 
-    public void Resize(int width, int height) => screen.Xdotool($"windowmove {Window} 0 0 windowsize --sync {Window} {width} {height}");
+    public void Resize(int width, int height) =>
+        screen.Xdotool($"windowmove {Window} 0 0 windowsize --sync {Window} {width} {height}");
+
     public void Minimise() => screen.Xdotool($"windowunmap --sync {Window}");
     public void Restore() => screen.Xdotool($"windowmap --sync {Window}");
     public void Close() => CloseButton.Press(screen.Name, Window);

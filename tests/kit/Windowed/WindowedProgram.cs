@@ -79,5 +79,6 @@ public sealed partial class WindowedProgram : IDisposable
         if (line is not null) lines.Enqueue(line);
     }
 
-    string Complaint(string what) => $"Waited in vain for {what}. The program printed:\n{string.Join('\n', output.Concat(errors))}";
+    string Complaint(string what) =>
+        $"Waited in vain for {what}. The program printed:\n{string.Join('\n', output.Concat(errors))}";
 }

@@ -13,7 +13,8 @@ public abstract class EffectRenderer : Renderer
     /// <summary>In world space, the effect stays where it is when its object moves, and its sizes are world units.</summary>
     public bool UseWorldSpace { get; set; }
 
-    protected internal override ref readonly Matrix4x4 MeshToWorld => ref UseWorldSpace ? ref Identity : ref Transform.LocalToWorld;
+    protected internal override ref readonly Matrix4x4 MeshToWorld =>
+        ref UseWorldSpace ? ref Identity : ref Transform.LocalToWorld;
 
     protected internal override Mesh CurrentMesh
     {

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Facetra.Engine;
 
-/// <summary>A ribbon along points, flat in x and y, whose width and colour change over its length. A texture's u runs along it.</summary>
+/// <summary>A ribbon along points, flat in x and y, whose width and colour change over its length.</summary>
 public abstract class StrokeRenderer : EffectRenderer
 {
     const int CapSegments = 10;
