@@ -1,3 +1,5 @@
+using Vantix.Android;
+
 namespace Vantix;
 
 /// <summary>Sharing through the Java side, which ignores <see cref="ShareDialogOptions"/> and calls back on a thread of its choice.</summary>
@@ -58,7 +60,7 @@ public partial class Sharing_Android : Sharing
         App.OpenUrl(AppProfile.Instance.GetApplicationPageUrl(AppUrlType.PlatformDefault, "com.instagram.android"));
 
     sealed class SharingResultDelegateProxy(SharingResultDelegate? callback)
-        : JavaProxy("org.vantix.foundation.callbacks.AndroidCallbackProxy1")
+        : JavaProxy(CallbackInterface.Taking(1))
     {
         public void OnComplete(int result) => callback?.Invoke((SharingResult)result);
     }

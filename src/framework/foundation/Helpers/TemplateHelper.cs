@@ -1,0 +1,29 @@
+namespace Vantix.Helpers;
+
+/// <summary>Makes instances of templates that sit unscaled at their parent's origin.</summary>
+public static class TemplateHelper
+{
+    public static SceneObject? Instantiate(Template? template, SceneObject parent, bool setLayer)
+    {
+        if (template?.Instantiate() is not { } instance) return null;
+
+        AppendTo(parent, instance, setLayer);
+        return instance;
+    }
+
+    public static T? Instantiate<T>(Template? template, SceneObject parent, bool setLayer) where T : class =>
+        Instantiate(template, parent, setLayer)?.GetComponent<T>();
+
+    /// <summary>Null when nothing is at the path; an asset of another kind is an invalid cast.</summary>
+    public static T? LoadTemplate<T>(string templatePath, SceneObject parent, bool setLayer) where T : class =>
+        Instantiate<T>((Template?)Resources.Load<Asset>(templatePath), parent, setLayer);
+
+    /// <summary>With <paramref name="setLayer"/> the object takes its parent's layer; its children keep theirs.</summary>
+    public static void AppendTo(SceneObject parent, SceneObject obj, bool setLayer)
+    {
+        obj.Transform.SetParent(parent.Transform);
+        if (setLayer) obj.Layer = parent.Layer;
+        obj.Transform.LocalScale = Vector3.One;
+        obj.Transform.LocalPosition = Vector3.Zero;
+    }
+}

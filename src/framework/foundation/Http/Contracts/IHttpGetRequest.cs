@@ -1,0 +1,4 @@
+namespace Http;
+
+/// <summary>Asks for a text.</summary>
+public interface IHttpGetRequest : IHttpRequest<IHttpGetResponse>;
