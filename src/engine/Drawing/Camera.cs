@@ -6,6 +6,7 @@ public sealed class Camera : Component
     static readonly List<Camera> Running = [];
 
     RenderTexture? effectSource;
+    RenderTexture? inset;
 
     /// <summary>The first enabled camera that draws to the screen.</summary>
     public static Camera? Main => InOrder().Find(static camera => camera.TargetTexture is null);
@@ -30,7 +31,10 @@ public sealed class Camera : Component
     public Color BackgroundColor { get; set; } = Color.Black;
     public RenderTexture? TargetTexture { get; set; }
 
-    public Vector2 PixelSize => TargetTexture is { } target ? new(target.Width, target.Height) : Display.Size;
+    /// <summary>The part of the target that shows the view, from (0, 0) at its lower left to (1, 1).</summary>
+    public Rect Viewport { get; set; } = Rect.Unit;
+
+    public Vector2 PixelSize => TargetSize * Viewport.Size;
     public float Aspect => PixelSize.X / PixelSize.Y;
 
     /// <summary>The width and height of the view, in world units.</summary>
@@ -42,6 +46,9 @@ public sealed class Camera : Component
 
     internal override bool IsPassive => true;
 
+    Vector2 TargetSize => TargetTexture is { } target ? new(target.Width, target.Height) : Display.Size;
+    Vector2 PixelOrigin => TargetSize * Viewport.Min;
+
     Matrix4x4 WorldToView =>
         Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
@@ -51,9 +58,10 @@ public sealed class Camera : Component
     public Vector3 ViewportToWorldPoint(Vector3 point) =>
         Transform.Position + Vector3.Transform(new Vector3((point.XY() - new Vector2(0.5f)) * ViewSize, point.Z), Transform.Rotation);
 
-    public Vector3 ScreenToWorldPoint(Vector2 pixel) => ViewportToWorldPoint(new(pixel / PixelSize, 0f));
+    public Vector3 ScreenToWorldPoint(Vector2 pixel) => ViewportToWorldPoint(new((pixel - PixelOrigin) / PixelSize, 0f));
 
-    public Vector2 WorldToScreenPoint(Vector3 world) => (Vector3.Transform(world, WorldToView).XY() / ViewSize + new Vector2(0.5f)) * PixelSize;
+    public Vector2 WorldToScreenPoint(Vector3 world) =>
+        (Vector3.Transform(world, WorldToView).XY() / ViewSize + new Vector2(0.5f)) * PixelSize + PixelOrigin;
 
     /// <summary>Draws now, enabled or not.</summary>
     public void Render() => Render(Graphics.CollectRenderers());
@@ -61,18 +69,38 @@ public sealed class Camera : Component
     internal void Render(List<Stacked<Renderer>> renderers)
     {
         var clear = Clears ? BackgroundColor : (Color?)null;
-        if (FindEffect() is not { } effect)
+        if (Viewport == Rect.Unit)
         {
-            Graphics.DrawPass(this, TargetTexture, clear, renderers);
+            Draw(TargetTexture, clear, renderers);
             return;
         }
 
-        var (width, height) = TargetTexture is { } target ? (target.Width, target.Height) : Display.OutputSize;
-        effectSource ??= new RenderTexture(width, height, TargetTexture?.Samples ?? Graphics.ScreenSamples);
-        effectSource.Resize(width, height);
-        Graphics.DrawPass(this, effectSource, clear ?? Color.Clear, renderers);
-        if (Clears) GameLoop.Host.Graphics.BeginPass(TargetTexture, Color.Clear);
-        effect.OnRenderImage(effectSource, TargetTexture);
+        // Through a texture of its own, so that the view and its background end at the viewport's edges.
+        Draw(Fit(ref inset, TargetTexture, Viewport.Size), clear ?? Color.Clear, renderers);
+        Graphics.Paste(inset!, TargetTexture, Viewport);
+    }
+
+    void Draw(RenderTexture? target, Color? clear, List<Stacked<Renderer>> renderers)
+    {
+        if (FindEffect() is not { } effect)
+        {
+            Graphics.DrawPass(this, target, clear, renderers);
+            return;
+        }
+
+        Graphics.DrawPass(this, Fit(ref effectSource, target, Vector2.One), clear ?? Color.Clear, renderers);
+        if (clear is not null) GameLoop.Host.Graphics.BeginPass(target, Color.Clear);
+        effect.OnRenderImage(effectSource!, target);
+    }
+
+    /// <summary>Keeps a texture as large as that share of a target.</summary>
+    static RenderTexture Fit(ref RenderTexture? texture, RenderTexture? target, Vector2 share)
+    {
+        var (width, height) = target is null ? Display.OutputSize : (target.Width, target.Height);
+        (width, height) = (Math.Max(1, (int)(width * share.X)), Math.Max(1, (int)(height * share.Y)));
+        texture ??= new RenderTexture(width, height, target?.Samples ?? Graphics.ScreenSamples);
+        texture.Resize(width, height);
+        return texture;
     }
 
     /// <summary>The enabled cameras, in the order in which they draw.</summary>
@@ -87,7 +115,12 @@ public sealed class Camera : Component
 
     protected override void OnEnable() => Running.Add(this);
     protected override void OnDisable() => Running.Remove(this);
-    protected override void OnDestroy() => effectSource?.DestroyImmediately();
+
+    protected override void OnDestroy()
+    {
+        effectSource?.DestroyImmediately();
+        inset?.DestroyImmediately();
+    }
 
     IImageEffect? FindEffect()
     {

@@ -11,18 +11,29 @@ public static class Graphics
     static readonly List<StackingKey> Visible = [];
     static readonly Batch Batch = new();
     static readonly PropertyBlock BlitSource = new();
+    static readonly Mesh Pasted = new();
     static readonly Mesh FullScreen = new() { Vertices = [new(-1, -1, 0), new(-1, 3, 0), new(3, -1, 0)], UV = [new(0, 0), new(0, 2), new(2, 0)], Triangles = [0, 1, 2] };
 
     /// <summary>How many calls the device got since the last frame began.</summary>
     public static int DrawCalls => Batch.Calls;
 
     /// <summary>Draws a texture over a whole target (null is the screen), through a material that gets it as "_MainTex".</summary>
-    public static void Blit(Texture source, RenderTexture? destination, Material? material = null)
+    public static void Blit(Texture source, RenderTexture? destination, Material? material = null) =>
+        Blit(source, destination, material ?? Material.Default, FullScreen);
+
+    /// <summary>Draws a texture over a part of a target, which reaches from (0, 0) to (1, 1).</summary>
+    internal static void Paste(Texture source, RenderTexture? destination, Rect area)
+    {
+        Pasted.SetQuad(new(area.Min * 2f - Vector2.One, area.Size * 2f), Rect.Unit, Color32.White);
+        Blit(source, destination, Material.Default, Pasted);
+    }
+
+    static void Blit(Texture source, RenderTexture? destination, Material material, Mesh cover)
     {
         BlitSource.SetTexture(PropertyId.MainTexture, source);
         GameLoop.Host.Graphics.BeginPass(destination, clear: null);
         Batch.WorldToClip = Matrix4x4.Identity;
-        Batch.Add(FullScreen, Matrix4x4.Identity, material ?? Material.Default, BlitSource);
+        Batch.Add(cover, Matrix4x4.Identity, material, BlitSource);
         Batch.Flush();
     }
 

@@ -19,8 +19,17 @@ public static class Disk
     /// <summary>Writes a temporary file and renames it: whatever happens, the path holds the old bytes or the new ones.</summary>
     public static void Replace(string path, ReadOnlySpan<byte> bytes, bool flush = true)
     {
-        Write(path + ".tmp", bytes, flush);
-        Move(path + ".tmp", path);
+        var temporary = path + ".tmp";
+        try
+        {
+            Write(temporary, bytes, flush);
+            Move(temporary, path);
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            Delete(temporary); // On a full disk, half a file only takes more room.
+            throw;
+        }
     }
 
     /// <summary>Moves an unreadable file out of the way, under a name that no earlier one has.</summary>
