@@ -1,0 +1,97 @@
+using Vantix.IO.Storages;
+using Vantix.IO.Storages.PlatformFileSystem;
+using Vantix.IO.Storages.Preferences;
+
+namespace Vantix.Tests;
+
+public class FileStorageTests : FoundationTest
+{
+    readonly PlatformFileSystemStorage storage = new();
+    readonly IStorageFileDefinition file = Define(BackupMode.KeepPreviousCopy);
+
+    static string Current => DataFile("a.bson");
+
+    [EngineFact]
+    public void ASaveKeepsThePreviousCopyAndDeleteLeavesNothing()
+    {
+        Assert.Null(storage.Load(file));
+        Save(1);
+        Assert.Equal([Current], Directory.GetFiles(App.Folders.Data));
+        Save(2);
+        Assert.Equal([Current, DataFile("a_bak.bson")], Directory.GetFiles(App.Folders.Data).Order(StringComparer.Ordinal));
+        Assert.Equal((2, 1), (Level(storage.Load(file)), Level(storage.Load(file, FileReplicaType.Backup))));
+
+        File.Delete(Current);
+        Assert.True(storage.Exists(file));
+        Assert.Equal(1, Level(storage.Load(file)));
+        Assert.True(storage.Delete(file));
+        Assert.Empty(Directory.GetFiles(App.Folders.Data));
+        Assert.Empty(TakeLog());
+    }
+
+    [EngineFact]
+    public void ADamagedCopyIsNeverLoadedAndNeverReplacesTheBackup()
+    {
+        Save(1);
+        Save(2);
+        var whole = File.ReadAllBytes(Current);
+        var cutShort = Enumerable.Range(0, whole.Length).Select(length => whole[..length]);
+
+        foreach (var damaged in cutShort.Append(new byte[whole.Length]).Append([.. whole[..4], .. new byte[whole.Length - 4]]))
+        {
+            File.WriteAllBytes(Current, damaged);
+            Assert.Equal(1, Level(storage.Load(file)));
+            Assert.Equal([$"Failed to deserialize object from file {Current}"], TakeErrors());
+        }
+
+        Save(3);
+        Assert.Equal((3, 1), (Level(storage.Load(file)), Level(storage.Load(file, FileReplicaType.Backup))));
+    }
+
+    [EngineTheory]
+    [InlineData(BackupMode.KeepPreviousCopy, false)]
+    [InlineData(BackupMode.KeepPreviousCopy, true)]
+    [InlineData(BackupMode.Disabled, false)]
+    public void ASaveThatIsCutOffAnywhereLeavesTheLastGoodRecord(BackupMode mode, bool currentIsDamaged)
+    {
+        var definition = Define(mode);
+        for (var changes = 0; ; changes++)
+        {
+            Host.Files = new FileWriter();
+            Assert.True(storage.Save(definition, new Progress { Level = 1 }) && storage.Save(definition, new Progress { Level = 2 }));
+            if (currentIsDamaged) File.WriteAllText(Current, "rubbish");
+
+            var disk = new FailingDisk(changes);
+            Host.Files = disk;
+            var saved = false;
+            Log.Guard(() => saved = storage.Save(definition, new Progress { Level = 3 }));
+
+            Assert.NotEqual(disk.HasFailed, saved);
+            Assert.Equal(saved ? 3 : currentIsDamaged ? 1 : 2, Level(storage.Load(definition)));
+            Assert.DoesNotContain(TakeLog(), line => line.Exception is Xunit.Sdk.XunitException);
+            if (saved) return;
+        }
+    }
+
+    [EngineFact]
+    public void WhatCannotBeWrittenIsRefusedAndSpoilsNothing()
+    {
+        Save(1);
+        var loop = new Dictionary<string, object>();
+        loop["self"] = loop;
+
+        Assert.False(storage.Save(Define(BackupMode.Disabled), loop));
+        Assert.False(storage.Save(new PreferencesStorageFileDefinition("a", typeof(Progress)), new Progress()));
+        Assert.Equal(1, Level(storage.Load(file)));
+        Assert.Collection(TakeErrors(),
+            error => Assert.Equal($"Failed to serialize object to file {Current}", error),
+            error => Assert.StartsWith("Unsupported file definition type: ", error));
+    }
+
+    static PlatformFileSystemStorageFileDefinition Define(BackupMode mode) =>
+        new("a.txt", typeof(Progress), FileSystemStorageScope.Native, mode);
+
+    static int? Level(object? record) => ((Progress?)record)?.Level;
+
+    void Save(int level) => Assert.True(storage.Save(file, new Progress { Level = level }));
+}
