@@ -7,6 +7,7 @@ public sealed class Activity
 
     public Activity GetApplicationContext() => this;
     public string GetPackageName() => App.Identifier;
+    public Configuration GetResources() => new();
     public JavaFile GetFilesDir() => new(App.Folders.Data);
     public void StartActivity(Intent intent) => otherScreens.Report();
 

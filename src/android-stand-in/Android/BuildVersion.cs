@@ -5,4 +5,7 @@ namespace Facetra.AndroidStandIn;
 sealed class BuildVersion
 {
     public string Release => Environment.OSVersion.Version.ToString();
+
+    /// <summary>The API level whose classes the stand-in follows.</summary>
+    public int SDK_INT => 34;
 }

@@ -42,4 +42,12 @@ public static class Services
 
     public static void CreateServiceSingleton<TInterface, TService>(TInterface instance) where TService : class, TInterface =>
         CreateService<TInterface, TService>(instance)?.AsSingleton();
+
+    public static IResourceFluentDescriptor<T> CreateResourceService<T>() where T : EngineObject =>
+        Container.CreateResourceService<T>();
+
+    public static IResourceFluentDescriptor<TService> CreateResourceService<TInterface, TService>(TService instance)
+        where TService : EngineObject, TInterface =>
+        CreateResourceService<TService>().BindTo<TInterface>()
+            .SetInstantiateOnDemand(false).SetImplementationInstance(instance).SetUseInstance();
 }

@@ -89,5 +89,16 @@ public static class CustomPrefs
 
     static int Encode(bool value) => value ? BOOL_TRUE_INT_VALUE : BOOL_FALSE_INT_VALUE;
 
-    static T? ReadObject<T>(string json) => JsonConvert.DeserializeObject<T>(json);
+    static T? ReadObject<T>(string json)
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<T>(json);
+        }
+        catch (Exception)
+        {
+            // Older versions stored their objects in Jsonette's form.
+            return Jsonette.Json.Deserialize<T>(json);
+        }
+    }
 }
