@@ -26,7 +26,7 @@ public sealed class WebRequest : AsyncOperation, IDisposable
     /// <summary>Why the request failed, or null.</summary>
     public string? Error { get; private set; }
 
-    /// <summary>"file://" is followed by the path as it stands, with nothing escaped.</summary>
+    /// <summary>"file://", or "jar:file://" for packaged content, is followed by the path with nothing escaped.</summary>
     public static WebRequest Get(string url) => new(url);
 
     /// <summary>Finishes now, for a load that can't wait for frames.</summary>
@@ -44,8 +44,8 @@ public sealed class WebRequest : AsyncOperation, IDisposable
         const string FileScheme = "file://";
         try
         {
-            if (Url.StartsWith(FileScheme, StringComparison.Ordinal))
-                Bytes = await File.ReadAllBytesAsync(Url[FileScheme.Length..], cancellation.Token);
+            if (Url.Split(FileScheme, 2) is ["" or "jar:", var path])
+                Bytes = await File.ReadAllBytesAsync(path, cancellation.Token);
             else
                 await Download();
         }

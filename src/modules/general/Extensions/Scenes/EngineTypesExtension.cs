@@ -13,12 +13,13 @@ public static class EngineTypesExtension
             _ => null,
         } ?? throw new InvalidOperationException($"There is no {typeof(T).Name} at '{path}'.");
 
-    /// <summary>A new copy of a template, a material or a mesh.</summary>
+    /// <summary>A new object of a template, or a copy of any other asset.</summary>
     public static EngineObject Instantiate(this EngineObject original) => original switch
     {
         Template template => template.Instantiate(),
         Material material => new Material(material),
         Mesh mesh => mesh.Clone(),
+        Asset asset => asset.MakeAnother(),
         _ => throw new InvalidOperationException($"{original} can't be copied."),
     };
 
