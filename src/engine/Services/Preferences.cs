@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Facetra.Engine;
 
 /// <summary>Small values by key. They live in memory, and reach the disk on <see cref="Save"/> and at quit.</summary>
@@ -14,8 +16,8 @@ public static class Preferences
     public static string GetString(string key, string fallback = "") => Get(key) as string ?? fallback;
     public static bool HasKey(string key) => Get(key) is not null;
 
-    public static void SetInt(string key, int value) => Set(key, value);
-    public static void SetFloat(string key, float value) => Set(key, value);
+    public static void SetInt(string key, int value) => SetNumber(key, value);
+    public static void SetFloat(string key, float value) => SetNumber(key, value);
     public static void SetString(string key, string? value) => Set(key, value ?? "");
 
     public static void DeleteKey(string key)
@@ -42,6 +44,23 @@ public static class Preferences
     static object? Get(string key)
     {
         lock (Gate) return Values.GetValueOrDefault(key);
+    }
+
+    /// <summary>A number is changed inside its box, so that a counter that runs during play allocates nothing.</summary>
+    static void SetNumber<T>(string key, T value) where T : struct, IEquatable<T>
+    {
+        lock (Gate)
+        {
+            var box = Values.GetValueOrDefault(key);
+            if (box is not T old)
+            {
+                Set(key, value);
+                return;
+            }
+
+            isDirty |= !value.Equals(old);
+            Unsafe.Unbox<T>(box) = value;
+        }
     }
 
     static void Set(string key, object value)

@@ -1,0 +1,43 @@
+namespace Facetra.TestKit;
+
+/// <summary>The real disk, with a note of every change. It can fill up, or stop as if the game were killed.</summary>
+public sealed class WatchedDisk : IFileWriter
+{
+    readonly FileWriter disk = new();
+
+    /// <summary>Such as "write fox.sav.tmp", "flush fox.sav.tmp", "move fox.sav" (by its new name) and "delete fox.sav".</summary>
+    public List<string> Changes { get; } = [];
+
+    /// <summary>Every write leaves half of its bytes, and throws.</summary>
+    public bool IsFull { get; set; }
+
+    /// <summary>How many changes happen in all. Of the next, only half a write does, and nothing after it.</summary>
+    public int KillAfter { get; set; } = int.MaxValue;
+
+    public bool IsKilled => Changes.Count > KillAfter;
+
+    public void Write(string path, ReadOnlySpan<byte> bytes, bool flush)
+    {
+        if (IsKilled) return;
+
+        var isWhole = Survives(flush ? "flush" : "write", path) && !IsFull;
+        disk.Write(path, isWhole ? bytes : bytes[..(bytes.Length / 2)], flush: false);
+        if (IsFull) throw new IOException("No space left on device");
+    }
+
+    public void Move(string from, string to)
+    {
+        if (Survives("move", to)) disk.Move(from, to);
+    }
+
+    public void Delete(string path)
+    {
+        if (Survives("delete", path)) disk.Delete(path);
+    }
+
+    bool Survives(string change, string path)
+    {
+        Changes.Add($"{change} {Path.GetFileName(path)}");
+        return !IsKilled;
+    }
+}
