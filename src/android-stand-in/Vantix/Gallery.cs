@@ -9,7 +9,8 @@ static class Gallery
     public static string Add(string? album, string? name, string extension, byte[] bytes)
     {
         if (!Disk.IsPlainName(album)) throw new IOException($"'{album}' can't be the name of an album.");
-        if (!Disk.IsPlainName(name)) name = string.Create(CultureInfo.InvariantCulture, $"{album} {Time.Now:yyyy-MM-dd HH.mm.ss}");
+        if (!Disk.IsPlainName(name))
+            name = string.Create(CultureInfo.InvariantCulture, $"{album} {Time.Now:yyyy-MM-dd HH.mm.ss}");
 
         var stem = Path.Combine(App.Folders.Pictures, album!, name!);
         var path = stem + extension;

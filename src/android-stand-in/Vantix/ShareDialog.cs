@@ -1,6 +1,8 @@
 namespace Facetra.AndroidStandIn;
 
-/// <summary>The gallery is the Pictures folder; there is no share sheet. Every answer comes on the main thread, a frame later.</summary>
+/// <summary>
+/// The gallery is the Pictures folder; there is no share sheet. Every answer comes on the main thread, a frame later.
+/// </summary>
 [JavaName("org.vantix.foundation.dialogs.ShareDialog")]
 sealed class ShareDialog
 {
@@ -59,5 +61,6 @@ sealed class ShareDialog
         return false;
     }
 
-    static void Answer(JavaProxy callback, params object?[] values) => MainThread.Post(() => callback.Invoke("onComplete", values));
+    static void Answer(JavaProxy callback, params object?[] values) =>
+        MainThread.Post(() => callback.Invoke("onComplete", values));
 }

@@ -9,5 +9,6 @@ public abstract class FoundationTest : EngineTest
 
     /// <summary>The errors since the last call, without the exceptions that follow them.</summary>
     protected List<string> TakeErrors() =>
-        [.. TakeLog().Where(line => line is { Level: Facetra.Engine.LogLevel.Error, Exception: null }).Select(line => line.Message)];
+        [.. TakeLog().Where(line => line is { Level: Facetra.Engine.LogLevel.Error, Exception: null })
+            .Select(line => line.Message)];
 }

@@ -58,7 +58,8 @@ public class AopManager
         else _bootstrapAdvices.Enqueue(new(joinPointId, args));
     }
 
-    public bool IsDeferredMode([NotNullWhen(true)] IAopAspect? aspect) => aspect is not null && Deferred.IsDeferredAspect(aspect.Id);
+    public bool IsDeferredMode([NotNullWhen(true)] IAopAspect? aspect) =>
+        aspect is not null && Deferred.IsDeferredAspect(aspect.Id);
 
     /// <summary>While an aspect is deferred its advices wait; it gets them all when that ends.</summary>
     public void SetDeferredModeState(IAopAspect? aspect, bool state)
@@ -95,7 +96,8 @@ public class AopManager
     Action<IAopJoinPoint, object?[]>? FindHandler(UnprocessedAdvice advice) =>
         _joinPointsDefinitions.GetValueOrDefault(advice.JoinPointId)?.JoinPointHandler;
 
-    static void Deliver(UnprocessedAdvice advice, Action<IAopJoinPoint, object?[]> handler, IAopAspect aspect, bool deferredProcess)
+    static void Deliver(
+        UnprocessedAdvice advice, Action<IAopJoinPoint, object?[]> handler, IAopAspect aspect, bool deferredProcess)
     {
         if (aspect is not IAopJoinPoint receiver) return;
 

@@ -10,7 +10,8 @@ public class AlertDialog_Android : AlertDialog
     public override void ShowImpl(string? title, string text, AlertDialogButtons buttons, AlertDialogDelegate? callback) =>
         _class.Call("show", title, text, (int)buttons, new AlertDialogCallback(callback));
 
-    sealed class AlertDialogCallback(AlertDialogDelegate? callback) : JavaProxy("org.vantix.foundation.dialogs.AlertDialogCallback")
+    sealed class AlertDialogCallback(AlertDialogDelegate? callback)
+        : JavaProxy("org.vantix.foundation.dialogs.AlertDialogCallback")
     {
         public void OnResult(int result) => callback?.Invoke((AlertDialogResult)result);
     }

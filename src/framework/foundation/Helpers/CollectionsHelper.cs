@@ -27,9 +27,11 @@ public static class CollectionsHelper
     public static string ToFormatedString(
         ICollection collection, string separator, string itemPrefix = "", string itemPostfix = "") =>
         ToFormatedString(
-            collection.Cast<object?>(), item => Convert.ToString(item, CultureInfo.InvariantCulture), separator, itemPrefix, itemPostfix);
+            collection.Cast<object?>(), item => Convert.ToString(item, CultureInfo.InvariantCulture),
+            separator, itemPrefix, itemPostfix);
 
     public static string ToFormatedString<T>(
-        IEnumerable<T> collection, Func<T, string?> formatter, string separator, string itemPrefix = "", string itemPostfix = "") =>
+        IEnumerable<T> collection, Func<T, string?> formatter,
+        string separator, string itemPrefix = "", string itemPostfix = "") =>
         string.Join(separator, collection.Select(item => itemPrefix + formatter(item) + itemPostfix));
 }

@@ -35,7 +35,8 @@ public partial class VantixHostData
                 return Type.GetType(name) is { IsAbstract: false, ContainsGenericParameters: false } type
                     && type.IsSubclassOf(typeof(VantixHostDataSegment)) ? type : null;
             }
-            catch (Exception error) when (error is ArgumentException or IOException or TypeLoadException or BadImageFormatException)
+            catch (Exception error)
+                when (error is ArgumentException or IOException or TypeLoadException or BadImageFormatException)
             {
                 return null;
             }

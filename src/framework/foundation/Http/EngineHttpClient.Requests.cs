@@ -13,7 +13,8 @@ public partial class EngineHttpClient
         public IDictionary<string, string> Parameters { get; } = new OrderedDictionary<string, string>();
         public string? IfNoneMatch { get; set; }
 
-        protected async Task<Reply> SendWebRequestAsync(HttpMethod method, HttpContent? content, CancellationToken cancellationToken)
+        protected async Task<Reply> SendWebRequestAsync(
+            HttpMethod method, HttpContent? content, CancellationToken cancellationToken)
         {
             using var request = new HttpRequestMessage(method, BuildUrl()) { Content = content };
             foreach (var (name, value) in Headers) SetHeader(request, name, value);

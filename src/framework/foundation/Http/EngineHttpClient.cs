@@ -4,7 +4,8 @@ namespace Http;
 public partial class EngineHttpClient(string endpoint) : IHttpClient
 {
     /// <summary>Shared, for its pool of connections. A request ends with its answer or its token, never by a time-out.</summary>
-    static readonly HttpClient Transport = new(new SocketsHttpHandler { UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan };
+    static readonly HttpClient Transport =
+        new(new SocketsHttpHandler { UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan };
 
     public string Endpoint { get; } = endpoint.TrimEnd('/');
     public IDictionary<string, string> Headers { get; } = new Dictionary<string, string>();

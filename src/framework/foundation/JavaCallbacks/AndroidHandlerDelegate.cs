@@ -1,6 +1,8 @@
 namespace Vantix.Android;
 
-/// <summary>Receives a proxy, for its attachment, and the values of its Java callback; one form for each number of them.</summary>
+/// <summary>
+/// Receives a proxy, for its attachment, and the values of its Java callback; one form for each number of them.
+/// </summary>
 public delegate void AndroidHandlerDelegate<TAttachment>(AndroidHandlerProxy<TAttachment> proxy);
 
 public delegate void AndroidHandlerDelegate<TAttachment, T1>(AndroidHandlerProxy<TAttachment, T1> proxy, T1 a1);

@@ -11,10 +11,12 @@ public class VantixFoundation_Android : VantixFoundation
 
     public override LogLevel LogLevel { get => LogLevel.Info; set { } }
 
-    public override string InternalStoragePath => Remember(ref storageInternalPath, DirectoryExtension.GetAndroidInternalFilesDir);
+    public override string InternalStoragePath =>
+        Remember(ref storageInternalPath, DirectoryExtension.GetAndroidInternalFilesDir);
 
     /// <summary>Empty while no external storage is there.</summary>
-    public override string ExternalStoragePath => Remember(ref storageExternalPath, DirectoryExtension.GetAndroidExternalFilesDir);
+    public override string ExternalStoragePath =>
+        Remember(ref storageExternalPath, DirectoryExtension.GetAndroidExternalFilesDir);
 
     public override void ShowApplicationSettingsImpl()
     {

@@ -22,7 +22,8 @@ public class NativeVideoRecorder_Android(int frameWidth, int frameHeight) : Nati
     protected override bool StartRecordingImpl(string? outputFilePath)
     {
         _frameData = new byte[FrameWidth * FrameHeight * BytesPerPixel];
-        return Encoder.Call<bool>("startRecording", outputFilePath, FrameWidth, FrameHeight, _bitrate, FrameRate, _iframeInterval);
+        return Encoder.Call<bool>(
+            "startRecording", outputFilePath, FrameWidth, FrameHeight, _bitrate, FrameRate, _iframeInterval);
     }
 
     protected override bool AppendFrameImpl(Color32[] frameData, int framesCount, int framesPerSecond)

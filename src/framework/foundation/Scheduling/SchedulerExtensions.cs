@@ -18,7 +18,8 @@ public static class SchedulerExtensions
     public static SchedulerTask AddTask(this Scheduler scheduler, Delegate? callback, params object?[] args) =>
         scheduler.AddDelayedTask(callback, 0f, args);
 
-    public static SchedulerTask AddDelayedTask(this Scheduler scheduler, Delegate? callback, float delay, params object?[] args) =>
+    public static SchedulerTask AddDelayedTask(
+        this Scheduler scheduler, Delegate? callback, float delay, params object?[] args) =>
         Added(scheduler, new SchedulerDynamicTask(callback, args, delay));
 
     static SchedulerTask Added(Scheduler scheduler, SchedulerTask task)

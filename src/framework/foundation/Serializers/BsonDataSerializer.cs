@@ -34,7 +34,8 @@ public class BsonDataSerializer(JsonSerializerSettings? settings = null)
         using (stream) stream.CopyTo(document);
 
         var length = document.Length < ShortestDocument ? 0 : BinaryPrimitives.ReadInt32LittleEndian(document.GetBuffer());
-        if (length < ShortestDocument || length > document.Length) throw new JsonReaderException("This is no whole BSON document.");
+        if (length < ShortestDocument || length > document.Length)
+            throw new JsonReaderException("This is no whole BSON document.");
 
         document.Position = 0;
         return document;

@@ -11,6 +11,7 @@ public class ColorJsonConverter : JsonConverter<Color>
     public override void WriteJson(JsonWriter writer, Color value, JsonSerializer serializer) =>
         FloatMembers.Write(writer, Channels, value.R, value.G, value.B, value.A);
 
-    public override Color ReadJson(JsonReader reader, Type objectType, Color existing, bool hasExisting, JsonSerializer serializer) =>
+    public override Color ReadJson(
+        JsonReader reader, Type objectType, Color existing, bool hasExisting, JsonSerializer serializer) =>
         (Color)new Vector4(FloatMembers.Read(reader, Channels));
 }

@@ -43,8 +43,10 @@ public abstract class Sharing
         return png;
     }
 
-    public abstract void ShowDialogImpl(string? text, byte[]? imageData, ShareDialogOptions options, SharingResultDelegate? callback);
-    public abstract void ShowDialogImpl(string? text, string? filePath, ShareDialogOptions options, SharingResultDelegate? callback);
+    public abstract void ShowDialogImpl(
+        string? text, byte[]? imageData, ShareDialogOptions options, SharingResultDelegate? callback);
+    public abstract void ShowDialogImpl(
+        string? text, string? filePath, ShareDialogOptions options, SharingResultDelegate? callback);
     public abstract bool HasPermissionToGalleryImpl();
     public abstract void RequestPermissionToGalleryImpl(GalleryPermissionDelegate? callback);
     public abstract ISharingAsset CreateSharingImageImpl(byte[]? imageData, string album);

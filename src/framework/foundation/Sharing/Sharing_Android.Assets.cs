@@ -2,7 +2,9 @@ namespace Vantix;
 
 public partial class Sharing_Android
 {
-    /// <summary>What images and videos share: one copy in the gallery however often they are saved, and the way to Instagram.</summary>
+    /// <summary>
+    /// What images and videos share: one copy in the gallery however often they are saved, and the way to Instagram.
+    /// </summary>
     abstract class SharingAsset : ISharingAsset
     {
         string? _galleryUri;
@@ -42,9 +44,11 @@ public partial class Sharing_Android
     {
         /// <summary>Closing the share sheet is no failure.</summary>
         public override void Share(ShareDialogOptions options, SharingResultDelegate? callback) =>
-            ShareImage(Caption, Text, imageData, result => callback?.Invoke(result == SharingResult.Cancelled ? SharingResult.Ok : result));
+            ShareImage(Caption, Text, imageData,
+                result => callback?.Invoke(result == SharingResult.Cancelled ? SharingResult.Ok : result));
 
-        protected override void Save(GalleryResultDelegate callback) => SaveImageToGallery(imageData, album, outputPath: null, callback);
+        protected override void Save(GalleryResultDelegate callback) =>
+            SaveImageToGallery(imageData, album, outputPath: null, callback);
         protected override bool HandToInstagram() => ShareImageToInstagram(imageData);
     }
 

@@ -2,7 +2,9 @@ using Vantix.Android;
 
 namespace Vantix;
 
-/// <summary>Sharing through the Java side, which ignores <see cref="ShareDialogOptions"/> and calls back on a thread of its choice.</summary>
+/// <summary>
+/// Sharing through the Java side, which ignores <see cref="ShareDialogOptions"/> and calls back on a thread of its choice.
+/// </summary>
 public partial class Sharing_Android : Sharing
 {
     delegate void GalleryResultDelegate(SharingResult result, string? assetId);
@@ -11,10 +13,12 @@ public partial class Sharing_Android : Sharing
 
     static JavaClass ShareDialog => field ??= new("org.vantix.foundation.dialogs.ShareDialog");
 
-    public override void ShowDialogImpl(string? text, byte[]? imageData, ShareDialogOptions options, SharingResultDelegate? callback) =>
+    public override void ShowDialogImpl(
+        string? text, byte[]? imageData, ShareDialogOptions options, SharingResultDelegate? callback) =>
         ShareImage(caption: null, text, imageData, callback);
 
-    public override void ShowDialogImpl(string? text, string? filePath, ShareDialogOptions options, SharingResultDelegate? callback) =>
+    public override void ShowDialogImpl(
+        string? text, string? filePath, ShareDialogOptions options, SharingResultDelegate? callback) =>
         ShareFile(caption: null, text, filePath, GetDataType(filePath), callback);
 
     public override bool HasPermissionToGalleryImpl() => ShareDialog.Call<bool>("checkPermissions");
@@ -22,7 +26,8 @@ public partial class Sharing_Android : Sharing
     public override void RequestPermissionToGalleryImpl(GalleryPermissionDelegate? callback) =>
         ShareDialog.Call("requestPermissions", new GalleryPermissionDelegateProxy(callback));
 
-    public override ISharingAsset CreateSharingImageImpl(byte[]? imageData, string album) => new SharingImageAsset(imageData, album);
+    public override ISharingAsset CreateSharingImageImpl(byte[]? imageData, string album) =>
+        new SharingImageAsset(imageData, album);
     public override ISharingAsset CreateSharingVideoImpl(string path, string album) => new SharingVideoAsset(path, album);
 
     /// <summary>The MIME type of a file, by its extension.</summary>

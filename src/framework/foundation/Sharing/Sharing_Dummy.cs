@@ -5,10 +5,12 @@ public class Sharing_Dummy : Sharing
 {
     public override bool SupportedImpl => false;
 
-    public override void ShowDialogImpl(string? text, byte[]? imageData, ShareDialogOptions options, SharingResultDelegate? callback) =>
+    public override void ShowDialogImpl(
+        string? text, byte[]? imageData, ShareDialogOptions options, SharingResultDelegate? callback) =>
         Refuse(callback);
 
-    public override void ShowDialogImpl(string? text, string? filePath, ShareDialogOptions options, SharingResultDelegate? callback) =>
+    public override void ShowDialogImpl(
+        string? text, string? filePath, ShareDialogOptions options, SharingResultDelegate? callback) =>
         Refuse(callback);
 
     public override bool HasPermissionToGalleryImpl() => true;

@@ -14,7 +14,8 @@ public static class StorageFileUtils
         GenerateDefaultFileDefinition<T>(GenerateDefaultFileId<T>());
 
     public static IStorageFileDefinition GenerateDefaultFileDefinition<T>(string fileId) =>
-        new PlatformFileSystemStorageFileDefinition(fileId, typeof(T), FileSystemStorageScope.Native, BackupMode.KeepPreviousCopy);
+        new PlatformFileSystemStorageFileDefinition(
+            fileId, typeof(T), FileSystemStorageScope.Native, BackupMode.KeepPreviousCopy);
 
     internal static T CreateDefault<T>() where T : IStorageFileData, new()
     {

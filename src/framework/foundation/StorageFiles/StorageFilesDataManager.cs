@@ -30,7 +30,9 @@ public class StorageFilesDataManager
         return LoadData(definition.FileId, defaultDataFunc, force);
     }
 
-    /// <summary>Reads the record, or takes the default when nothing readable is stored. False when nothing new was loaded.</summary>
+    /// <summary>
+    /// Reads the record, or takes the default when nothing readable is stored. False when nothing new was loaded.
+    /// </summary>
     public bool LoadData(string fileId, Func<IStorageFileData?>? defaultDataFunc, bool force = false)
     {
         if ((!force && IsDataLoaded(fileId)) || !Storages.IsFileRegistered(fileId)) return false;

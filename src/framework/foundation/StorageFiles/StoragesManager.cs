@@ -59,7 +59,8 @@ public class StoragesManager
     IStorage? FindStorage(IStorageFileDefinition file, string action)
     {
         if (!_storages.TryGetValue(file.StorageId, out var storage))
-            Log.Error($"Failed to {action} file (id = '{file.FileId}') because storage with id = '{file.StorageId}' is not registered");
+            Log.Error($"Failed to {action} file (id = '{file.FileId}') " +
+                $"because storage with id = '{file.StorageId}' is not registered");
         return storage;
     }
 

@@ -26,7 +26,8 @@ public abstract class CommonKeyValueStorage<T> : IStorage where T : class, IStor
         {
             var serializer = GetSerializer();
             if (serializer is IStringSerializer texts) return texts.Deserialize(DataProvider[key], GetDataType(file));
-            if (serializer is IStreamSerializer streams) return streams.DeserializeFromBase64(DataProvider[key], GetDataType(file));
+            if (serializer is IStreamSerializer streams)
+                return streams.DeserializeFromBase64(DataProvider[key], GetDataType(file));
             DefinitionChecks.LogUnsupportedSerializer(serializer);
         }
         catch (Exception error)
@@ -49,7 +50,8 @@ public abstract class CommonKeyValueStorage<T> : IStorage where T : class, IStor
         try
         {
             var serializer = GetSerializer();
-            var text = (serializer as IStringSerializer)?.Serialize(data) ?? (serializer as IStreamSerializer)?.SerializeToBase64(data);
+            var text = (serializer as IStringSerializer)?.Serialize(data)
+                ?? (serializer as IStreamSerializer)?.SerializeToBase64(data);
             if (text is null) DefinitionChecks.LogUnsupportedSerializer(serializer);
             else DataProvider[key] = text;
             return text is not null;
@@ -57,7 +59,9 @@ public abstract class CommonKeyValueStorage<T> : IStorage where T : class, IStor
         catch (Exception error)
         {
             DefinitionChecks.LogFailure(
-                error is ArgumentNullException ? "Failed to set data. Key is null" : $"Failed to serialize object. Storage key = {key}",
+                error is ArgumentNullException
+                    ? "Failed to set data. Key is null"
+                    : $"Failed to serialize object. Storage key = {key}",
                 error);
             return false;
         }

@@ -31,7 +31,8 @@ public class ValueProviderFactory
     }
 
     /// <summary>Tries them all; true when none was refused.</summary>
-    public bool RegisterValueProviderMediators(IReadOnlyDictionary<string, IValueProviderMediator> mediators, bool force = false) =>
+    public bool RegisterValueProviderMediators(
+        IReadOnlyDictionary<string, IValueProviderMediator> mediators, bool force = false) =>
         mediators.Count(entry => RegisterValueProviderMediator(entry.Key, entry.Value, force)) == mediators.Count;
 
     public IValueObjProvider? GetProvider(string valueKind, object? obj) => obj as IValueObjProvider ?? Mediate(valueKind, obj);

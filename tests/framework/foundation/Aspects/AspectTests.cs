@@ -67,7 +67,8 @@ public class AspectTests : FoundationTest
 
     sealed class Listener(List<string> heard) : Aspect("listener", heard), IAopJoinPointListener
     {
-        public void OnBeforeProcessAdvice(string joinPointId, object?[] args, bool deferred) => Heard.Add($"{joinPointId} {deferred}");
+        public void OnBeforeProcessAdvice(string joinPointId, object?[] args, bool deferred) =>
+            Heard.Add($"{joinPointId} {deferred}");
         public void OnAfterProcessAdvice(string joinPointId, object?[] args, bool deferred) => Heard.Add("done");
     }
 }

@@ -34,7 +34,8 @@ public class HostTests : FoundationTest
         Assert.Equal(starts ? null : typeof(ValidationException), Record.Exception(builder.BuildAndRun)?.GetType());
         Assert.Equal(starts, VantixFoundation.Instance.Started);
         Assert.Equal(starts, heard.Count > 0);
-        Assert.Collection(TakeLog(), line => Assert.Contains(prefix, line.Message), line => Assert.Contains("Warning!", line.Message));
+        Assert.Collection(
+            TakeLog(), line => Assert.Contains(prefix, line.Message), line => Assert.Contains("Warning!", line.Message));
     }
 
     [EngineFact]
@@ -60,7 +61,8 @@ public class HostTests : FoundationTest
         public IHostRunningContext? Context { get; private set; }
 
         public void Configure() => heard.Add($"configure {name}");
-        public void Validate(IValidationContext context) => Array.ForEach(findings, grade => context.AddMessage(new Finding(grade, name)));
+        public void Validate(IValidationContext context) =>
+            Array.ForEach(findings, grade => context.AddMessage(new Finding(grade, name)));
         public IEnumerable<IStorage>? GetStorages() => null;
 
         public IEnumerable<IStorageFileDefinition> GetStorageFileDefinitions() =>

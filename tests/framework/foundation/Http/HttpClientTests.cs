@@ -9,7 +9,8 @@ public class HttpClientTests : HttpTest
     {
         Server.Reply(200, "hello");
         Server.Reply(200);
-        var first = Client.Get("/a?x=0").IfNonMatch("old").SetParameter("n", 1).SetParameter("b", "c &d").SetHeader("X-Kept", "1");
+        var first =
+            Client.Get("/a?x=0").IfNonMatch("old").SetParameter("n", 1).SetParameter("b", "c &d").SetHeader("X-Kept", "1");
         var response = Finish(first.SendAsync());
         Finish(Client.Get(Server.Address + "/b").SetParameter("n", 2).SendAsync());
 

@@ -8,8 +8,10 @@ public class JavaCallbackTests
     public void ProxiesPassTheirValuesOnInOrder()
     {
         List<string> heard = [];
-        JavaProxy plain = new AndroidCallbackProxy<string, int, bool>((text, number, flag) => heard.Add($"{text} {number} {flag}"));
-        JavaProxy handler = new AndroidHandlerProxy<string, int>((proxy, number) => heard.Add($"{proxy.Attachment} {number}"), "tag");
+        JavaProxy plain =
+            new AndroidCallbackProxy<string, int, bool>((text, number, flag) => heard.Add($"{text} {number} {flag}"));
+        JavaProxy handler =
+            new AndroidHandlerProxy<string, int>((proxy, number) => heard.Add($"{proxy.Attachment} {number}"), "tag");
 
         plain.Invoke("onComplete", "a", 2, true);
         handler.Invoke("onComplete", 3);

@@ -43,7 +43,8 @@ public class SharingTests : FoundationTest
         Step(3);
 
         Assert.Equal([SharingResult.Failed], results);
-        Assert.Equal([obstacle], Directory.GetFiles(Path.Combine(App.Folders.Pictures, ".."), "*", SearchOption.AllDirectories).Select(Path.GetFullPath));
+        var home = Path.GetDirectoryName(App.Folders.Pictures)!;
+        Assert.Equal([obstacle], Directory.GetFiles(home, "*", SearchOption.AllDirectories));
     }
 
     [EngineFact]

@@ -58,7 +58,8 @@ public class FileStorageTests : FoundationTest
         for (var changes = 0; ; changes++)
         {
             Host.Files = new FileWriter();
-            Assert.True(storage.Save(definition, new Progress { Level = 1 }) && storage.Save(definition, new Progress { Level = 2 }));
+            Assert.True(
+                storage.Save(definition, new Progress { Level = 1 }) && storage.Save(definition, new Progress { Level = 2 }));
             if (currentIsDamaged) File.WriteAllText(Current, "rubbish");
 
             var disk = new FailingDisk(changes);

@@ -20,7 +20,8 @@ public class ValueProviderTests : FoundationTest
         providers[0]!.Value = providers[1]!.Value = Color.Red;
         foreach (var alpha in Factory.GetProviders(ValueKind.Float_MainColorAlpha, things[..2])) alpha!.ValueObj = 0f;
 
-        Assert.Equal([Color.Red.WithAlpha(0f), Color.Red, Color.Red, Color.Red], filter.SharedMesh.Colors.ToArray().Select(c => (Color)c));
+        Assert.Equal(
+            [Color.Red.WithAlpha(0f), Color.Red, Color.Red, Color.Red], filter.SharedMesh.Colors.ToArray().Select(c => (Color)c));
         Assert.Equal(Color.Red.WithAlpha(0f), renderer.SharedMaterial.Color);
         Assert.Equal((Color32.White, Color.White), (mesh.Colors[0], Material.Default.Color));
     }

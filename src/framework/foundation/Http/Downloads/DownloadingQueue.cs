@@ -15,7 +15,8 @@ public class DownloadingQueue(IHttpClient httpClient)
     }
 
     /// <summary>For the next run; one in progress keeps its own.</summary>
-    public void SetExecutionCancellationToken(CancellationToken cancellationToken) => executionCancellationToken = cancellationToken;
+    public void SetExecutionCancellationToken(CancellationToken cancellationToken) =>
+        executionCancellationToken = cancellationToken;
 
     /// <summary>Works until the queue is empty. A cancellation cancels all that wait, too.</summary>
     public async Task ExecuteAsync(CancellationToken cancellationToken)

@@ -26,7 +26,8 @@ public static class TaskExtensions
 
     public static async Task WaitForInternetReachableAsync(CancellationToken cancellationToken)
     {
-        while (App.InternetReachability == Reachability.NotReachable) await Delay(ReachabilityCheckMilliseconds, cancellationToken);
+        while (App.InternetReachability == Reachability.NotReachable)
+            await Delay(ReachabilityCheckMilliseconds, cancellationToken);
     }
 
     /// <summary>A cancellation, or a wait that can't be made, only ends it early.</summary>

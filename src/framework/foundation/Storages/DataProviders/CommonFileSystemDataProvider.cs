@@ -5,7 +5,9 @@ public class CommonFileSystemDataProvider : IHierarhicalFileSystemDataProvider
 {
     public bool FileExists(string path) => File.Exists(path);
 
-    /// <summary>The file is written when the stream is closed, whole and flushed or not at all; so closing is what can fail.</summary>
+    /// <summary>
+    /// The file is written when the stream is closed, whole and flushed or not at all; so closing is what can fail.
+    /// </summary>
     public Stream CreateFile(string path) => new PendingFile(path);
 
     public Stream OpenFile(string path) => File.OpenRead(path);

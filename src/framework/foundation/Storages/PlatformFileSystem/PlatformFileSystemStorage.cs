@@ -50,7 +50,9 @@ public class PlatformFileSystemStorage : CommonFileSystemStorage<Definition>
         RetriveFileDefinitionAndDataProvider(definition) is var (file, provider) && provider.FileExists(GetPath(file, replica));
 
     public object? Load(IStorageFileDefinition definition, FileReplicaType replica) =>
-        RetriveFileDefinitionAndDataProvider(definition) is var (file, provider) ? Load(file, provider, GetPath(file, replica)) : null;
+        RetriveFileDefinitionAndDataProvider(definition) is var (file, provider)
+            ? Load(file, provider, GetPath(file, replica))
+            : null;
 
     public bool Delete(IStorageFileDefinition definition, FileReplicaType replica)
     {

@@ -10,7 +10,8 @@ public class PlatformFileSystemStorageFileDefinition : IStorageFileDefinition
     public readonly BackupMode BackupMode;
     public readonly Type DataType;
 
-    public PlatformFileSystemStorageFileDefinition(string path, Type dataType, FileSystemStorageScope scope, BackupMode backupMode)
+    public PlatformFileSystemStorageFileDefinition(
+        string path, Type dataType, FileSystemStorageScope scope, BackupMode backupMode)
     {
         Path = DefinitionChecks.NotEmpty(path);
         DataType = dataType ?? throw new ArgumentNullException(nameof(dataType));

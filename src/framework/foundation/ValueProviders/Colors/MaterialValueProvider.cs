@@ -19,5 +19,6 @@ public abstract class MaterialValueProvider<T>(object? obj, string fieldName) : 
         set => Material.SetColor(Property, value);
     }
 
-    protected static Material? FindMaterial(object? obj) => obj as Material ?? ComponentHelper.GetComponent<Renderer>(obj)?.Material;
+    protected static Material? FindMaterial(object? obj) =>
+        obj as Material ?? ComponentHelper.GetComponent<Renderer>(obj)?.Material;
 }
