@@ -1,0 +1,136 @@
+namespace Facetra;
+
+/// <summary>The start-up, from the framework's host to the first screen.</summary>
+public sealed class AppDelegate : AppDelegateBase
+{
+    const int FrameRate = 60;
+    const float StartDelay = 0.1f;
+    const float EffectsVolume = 0.8f;
+    const string InitializedKey = "initialized_key";
+    const string Music = "Audio/BGM/millions_of_pixels";
+    const string ButtonSound = "Audio/SFX/ui_button";
+    const string DialogSound = "Audio/SFX/ui_window_out";
+
+    bool isServicesinitialized;
+    Mosaikon.Data? tutorialGamePlayData;
+
+    /// <summary>The running version is not the one that ran last.</summary>
+    public static event Action? OnApplicationUpdated;
+
+    /// <summary>The first screen has been asked for.</summary>
+    public static event Action? OnApplicationLoaded;
+
+    public override void OnLaunch()
+    {
+        App.TargetFrameRate = FrameRate;
+        Input.MultiTouchEnabled = true;
+        VantixFoundation.Instance.Launch += OnFrameworkLaunch;
+        QxActivity.SetDebugEnable(CustomDebug.Enable);
+        EventDispatcher.Subscribe<PrivacyPersonalDataDeletingDetected>(OnDeletePersonalData);
+        VantixFoundation.CreateHost().BuildAndRun(); // Raises the framework's launch before it returns.
+        CheckVersion();
+    }
+
+    static void CheckVersion()
+    {
+        if (StatisticsManager.Instance.LastApplicationVersion == App.Version) return;
+
+        CustomPrefs.DeleteKey(InitializedKey);
+        StatisticsManager.Instance.LastApplicationVersion = App.Version;
+        OnApplicationUpdated?.Invoke();
+    }
+
+    void OnFrameworkLaunch()
+    {
+        CheckClearPrefs();
+        SplashScreen_OnSplashAnimationEnded();
+    }
+
+    static void CheckClearPrefs()
+    {
+        if (!Game.Instance.clearPrefs) return;
+
+        CustomPrefs.DeleteAll();
+        Player.Instance.ResetToDefault();
+        StorageFilesDataManager.UnloadAndDeleteAllFiles();
+        foreach (var artwork in ArtworksLibrary.Instance.Artworks) artwork.CachedStateData.Delete();
+    }
+
+    void SplashScreen_OnSplashAnimationEnded()
+    {
+        Log.Filter = LogLevel.Info;
+        Log.Info("[Facetra] Services Initialize start");
+        ServiceInitialization_OnServicesInitialized();
+    }
+
+    void ServiceInitialization_OnServicesInitialized()
+    {
+        Log.Info("[Facetra] Services Initialized");
+        if (isServicesinitialized) return;
+
+        isServicesinitialized = true;
+        QxSharingManager.Initialize();
+        QxPromoFetchManager.Initialize(null);
+        Scheduler.Instance.CallMethodWithDelay(this, LeaveSplash, StartDelay);
+    }
+
+    void LeaveSplash()
+    {
+        Game.Instance.loaderScreen?.Hide();
+        StartApplication();
+    }
+
+    void StartApplication()
+    {
+        Log.Info("[Facetra] Start app");
+        CustomDebug.Log(" Application In StartApplication ");
+        ArtworksLibrary.Instance.Initialize();
+        CustomDebug.Log("Application ApplicationArtworksLibrary.Instance.Initialize()");
+        Player.Instance.Initialize();
+        StartSound();
+        ChooseLanguage();
+        Game.DefaultButtonSfxs = [SoundManager.GetClip(ButtonSound)!];
+        Game.DefaultDialogOpenSfxs = [SoundManager.GetClip(DialogSound)!];
+        // PENDING: Polygon (Polygon.SetGlobalShadow(false);)
+
+        var transition = ChooseFirstScreen();
+        StatisticsManager.Instance.SessionsCount++;
+        SceneManager.Instance.LoadScene(transition);
+        OnApplicationLoaded?.Invoke();
+        Log.Info("Start ApplicationFinish");
+    }
+
+    static void StartSound()
+    {
+        var sound = SoundManager.Instance;
+        sound.PlaylistPlayingOrder = SoundManager.PlayingOrder.Random;
+        sound.MuteMusic = !Player.Instance.BgmEnabled;
+        sound.MuteSfx = !Player.Instance.SfxEnabled;
+        sound.SfxVolume = EffectsVolume;
+        sound.PlayMusic(Music, []);
+    }
+
+    static void ChooseLanguage()
+    {
+        var chosen = StatisticsManager.Instance.CurrentLanguageIndex;
+        if (chosen >= 0) LocalizationCatalog.Instance.ChangeLanguage(chosen);
+        else LocalizationCatalog.Instance.ChangeLanguage(App.Locale.TwoLetterISOLanguageName == "ru" ? "ru-RU" : "en");
+    }
+
+    SelfAnimatibleInTransition ChooseFirstScreen()
+    {
+        if (StatisticsManager.Instance.IsTutorialComplete) return new(SceneNames.Gallery, tutorialGamePlayData);
+
+        tutorialGamePlayData = ArtworksLibrary.Instance.GetTutorialGameplayData();
+        return new(SceneNames.Gameplay, tutorialGamePlayData);
+    }
+
+    /// <summary>Leaves the app inert until it is restarted.</summary>
+    static void OnDeletePersonalData(PrivacyPersonalDataDeletingDetected request)
+    {
+        SoundManager.Instance.MuteMusic = true;
+        SoundManager.Instance.MuteSfx = true;
+        StorageFilesDataManager.UnloadAndDeleteAllFiles();
+        Game.Instance.ActiveTouch = false;
+    }
+}
