@@ -1,8 +1,12 @@
 namespace Facetra;
 
-/// <summary>The game's entry point. A host calls it once the engine has started.</summary>
+/// <summary>The game's entry point. A host calls it once the engine has started; the core object does the rest.</summary>
 public static class Boot
 {
-    public static void Start(LaunchOptions options) =>
-        _ = new SceneObject("Camera").With(new Camera { BackgroundColor = Color.FromHex(0x1B2030) });
+    public static void Start(LaunchOptions options)
+    {
+        Registry.RegisterAll();
+        Scenes.Load(SceneNames.First);
+        Game.Instance.clearPrefs = options.WipeData;
+    }
 }

@@ -88,6 +88,7 @@ public sealed class PopupManager : SingletonComponent<PopupManager>
         var spinner = CreateWaiter();
         spinner.SetColor(Color.White);
         spinner.PlaceIn(toast, SpinnerPosition);
+        spinner.SceneObject.InOrder(Look.Orders.Toast);
     }
 
     Sequence Rise(Vector3 peak) =>

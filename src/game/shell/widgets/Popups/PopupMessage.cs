@@ -6,7 +6,10 @@ public sealed class PopupMessage : Component
     const float StartDepth = -4f;
     const float LabelHeightAboveSpinner = 35f;
 
+    static readonly Vector2 Margins = new(130f, 110f);
+
     internal TextLabel _label = null!;
+    internal pxkSlicedSprite _back = null!;
 
     bool _isShare;
     bool _isRestore;
@@ -22,6 +25,7 @@ public sealed class PopupMessage : Component
 
         var label = toast._label;
         label.Text = message;
+        toast._back.dimensions = label.Size + Margins + Vector2.UnitY * (isWaiter ? 2f * LabelHeightAboveSpinner : 0f);
         if (isWaiter) label.Transform.LocalPosition = label.Transform.LocalPosition with { Y = LabelHeightAboveSpinner };
         return toast;
     }
