@@ -7,10 +7,13 @@ public static class Registry
     {
         Scenes.Register(SceneNames.First, FirstScene.Build);
         Template.Register(Templates.Core, CoreTemplate.Build);
+        Resources.Register(SoundManager.MixerPath, SoundRig.BuildMixer);
 
         Scenes.Register(SceneNames.MessageDialog, DialogScenes.Message);
         Scenes.Register(SceneNames.PermissionDialog, DialogScenes.Permission);
         Template.Register(Templates.Toast, CommonTemplates.Toast);
         Template.Register(Templates.Spinner, CommonTemplates.Spinner);
+
+        PuzzleAssets.Register();
     }
 }

@@ -3,9 +3,7 @@ namespace Facetra;
 /// <summary>The paths of the templates that the shell itself uses.</summary>
 public static class Templates
 {
-    public const string Folder = "Templates/";
-
-    public const string Core = Folder + "worldCamera";
-    public const string Toast = Folder + "Common/PopupMessage";
-    public const string Spinner = Folder + "Common/Waiter";
+    public const string Core = "worldCamera";
+    public const string Toast = "Common/PopupMessage";
+    public const string Spinner = "Common/Waiter";
 }

@@ -35,6 +35,16 @@ public static class Placement
         return part;
     }
 
+    /// <summary>A label whose rectangle follows its text, so that a row, a column or a panel makes room for it.</summary>
+    public static SceneObject Growing(this SceneObject part)
+    {
+        var label = part.GetComponent<TextLabel>()!;
+        var wrapWidth = label.MaxWidth;
+        label.RectBind = RectBindMode.DriveSize;
+        label.MaxWidth = wrapWidth;
+        return part;
+    }
+
     /// <summary>Inactive, until code activates it.</summary>
     public static SceneObject Hidden(this SceneObject part)
     {
@@ -61,6 +71,7 @@ public static class Placement
     public static SceneObject InOrder(this SceneObject part, int order)
     {
         foreach (var renderer in part.All<Renderer>()) renderer.SortingOrder = order;
+        foreach (var sprite in part.All<pxkBaseSprite>()) sprite.SortingOrder = order;
         foreach (var label in part.All<TextLabel>()) label.SortingOrder = order;
         return part;
     }

@@ -27,10 +27,10 @@ public static partial class Ui
         new SceneObject(name, UiRect.Stretched()).WithChildren(parts);
 
     public static SceneObject Row(float spacing, params ReadOnlySpan<SceneObject> parts) =>
-        LineUp("Row", new HorizontalLayout(), spacing, parts);
+        Group("Row", parts).With(Centered(new HorizontalLayout(), spacing));
 
     public static SceneObject Column(float spacing, params ReadOnlySpan<SceneObject> parts) =>
-        LineUp("Column", new VerticalLayout(), spacing, parts);
+        Group("Column", parts).With(Centered(new VerticalLayout(), spacing));
 
     /// <summary>Puts a button in a corner of the screen.</summary>
     public static SceneObject Corner(Anchor corner, SceneObject button)
@@ -39,9 +39,9 @@ public static partial class Ui
         return button.Pinned(corner, inward.X, inward.Y);
     }
 
-    static SceneObject LineUp(string name, LinearLayout layout, float spacing, ReadOnlySpan<SceneObject> parts)
+    static LinearLayout Centered(LinearLayout layout, float spacing)
     {
         (layout.Spacing, layout.ChildAlignment, layout.FitsWidth, layout.FitsHeight) = (spacing, Anchor.Center, true, true);
-        return Group(name, parts).With(layout);
+        return layout;
     }
 }

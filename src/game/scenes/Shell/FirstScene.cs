@@ -17,7 +17,7 @@ static class FirstScene
     public static SceneObject Build()
     {
         Ground();
-        // SOUND
+        SoundRig.Build();
         return Template.Load(Templates.Core).Instantiate();
     }
 

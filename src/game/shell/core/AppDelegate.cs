@@ -6,13 +6,12 @@ public sealed class AppDelegate : AppDelegateBase
     const int FrameRate = 60;
     const float StartDelay = 0.1f;
     const float EffectsVolume = 0.8f;
-    const string InitializedKey = "initialized_key";
     const string Music = "Audio/BGM/millions_of_pixels";
     const string ButtonSound = "Audio/SFX/ui_button";
     const string DialogSound = "Audio/SFX/ui_window_out";
 
     bool isServicesinitialized;
-    Mosaikon.Data? tutorialGamePlayData;
+    Data? tutorialGamePlayData;
 
     /// <summary>The running version is not the one that ran last.</summary>
     public static event Action? OnApplicationUpdated;
@@ -35,7 +34,7 @@ public sealed class AppDelegate : AppDelegateBase
     {
         if (StatisticsManager.Instance.LastApplicationVersion == App.Version) return;
 
-        CustomPrefs.DeleteKey(InitializedKey);
+        CustomPrefs.DeleteKey(ArtworksLibrary.INITIALIZED_KEY);
         StatisticsManager.Instance.LastApplicationVersion = App.Version;
         OnApplicationUpdated?.Invoke();
     }
@@ -48,12 +47,7 @@ public sealed class AppDelegate : AppDelegateBase
 
     static void CheckClearPrefs()
     {
-        if (!Game.Instance.clearPrefs) return;
-
-        CustomPrefs.DeleteAll();
-        Player.Instance.ResetToDefault();
-        StorageFilesDataManager.UnloadAndDeleteAllFiles();
-        foreach (var artwork in ArtworksLibrary.Instance.Artworks) artwork.CachedStateData.Delete();
+        if (Game.Instance.clearPrefs) SavedProgress.Wipe();
     }
 
     void SplashScreen_OnSplashAnimationEnded()
@@ -70,7 +64,7 @@ public sealed class AppDelegate : AppDelegateBase
 
         isServicesinitialized = true;
         QxSharingManager.Initialize();
-        QxPromoFetchManager.Initialize(null);
+        QxPromoFetchManager.Initialize();
         Scheduler.Instance.CallMethodWithDelay(this, LeaveSplash, StartDelay);
     }
 
@@ -89,8 +83,8 @@ public sealed class AppDelegate : AppDelegateBase
         Player.Instance.Initialize();
         StartSound();
         ChooseLanguage();
-        Game.DefaultButtonSfxs = [SoundManager.GetClip(ButtonSound)!];
-        Game.DefaultDialogOpenSfxs = [SoundManager.GetClip(DialogSound)!];
+        Game.DefaultButtonSfxs = [SoundManager.Instance.GetClip(ButtonSound)!];
+        Game.DefaultDialogOpenSfxs = [SoundManager.Instance.GetClip(DialogSound)!];
         // PENDING: Polygon (Polygon.SetGlobalShadow(false);)
 
         var transition = ChooseFirstScreen();
@@ -107,7 +101,7 @@ public sealed class AppDelegate : AppDelegateBase
         sound.MuteMusic = !Player.Instance.BgmEnabled;
         sound.MuteSfx = !Player.Instance.SfxEnabled;
         sound.SfxVolume = EffectsVolume;
-        sound.PlayMusic(Music, []);
+        sound.PlayMusic(Music);
     }
 
     static void ChooseLanguage()
@@ -130,7 +124,7 @@ public sealed class AppDelegate : AppDelegateBase
     {
         SoundManager.Instance.MuteMusic = true;
         SoundManager.Instance.MuteSfx = true;
-        StorageFilesDataManager.UnloadAndDeleteAllFiles();
+        StorageFilesDataManager.Instance.UnloadAndDeleteAllFiles();
         Game.Instance.ActiveTouch = false;
     }
 }

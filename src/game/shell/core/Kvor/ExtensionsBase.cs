@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using Modules.General;
 
 namespace Kvor;
 
@@ -85,16 +86,10 @@ public static class ExtensionsBase
 
     public static Vector2 XZ(this Vector3 vector) => new(vector.X, vector.Z);
 
-    public static void SetGlobalScale(this Transform transform, Vector3 scale) => transform.SetGlobalScale(scale, Vector3.One);
+    public static void SetGlobalScale(Transform transform, Vector3 scale) => transform.SetGlobalScale(scale);
 
-    /// <summary>Makes the world scale <paramref name="scale"/> times <paramref name="globalscale"/>.</summary>
-    public static void SetGlobalScale(this Transform transform, Vector3 scale, Vector3 globalscale)
-    {
-        // The matrix below must undo the parents' scale only.
-        transform.LocalScale = Vector3.One;
-        var toLocal = transform.WorldToLocal;
-        transform.LocalScale = scale * globalscale * new Vector3(toLocal.X.Length(), toLocal.Y.Length(), toLocal.Z.Length());
-    }
+    public static void SetGlobalScale(Transform transform, Vector3 scale, Vector3 globalscale) =>
+        transform.SetGlobalScale(scale * globalscale);
 
     static T? Living<T>(StaticType staticType) where T : class => staticType.Exists() ? staticType.Instance() as T : null;
 

@@ -56,6 +56,6 @@ public sealed class DialogIntention<TIn, TOut> : DialogIntention
     {
         null when defaults is { Count: > 0 } => defaults[Help.Random.Next(defaults.Count)],
         null or "" => null,
-        _ => SoundManager.GetClip(path),
+        _ => SoundManager.Instance.GetClip(path),
     };
 }

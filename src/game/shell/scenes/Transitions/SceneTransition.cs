@@ -15,7 +15,7 @@ public class SceneTransition()
     {
         (SceneName, Data, DisableTouch) = (name, data, disableTouch);
         Completed += onCompleted;
-        if (!string.IsNullOrEmpty(sfx)) Sfx = SoundManager.GetClip(sfx);
+        if (!string.IsNullOrEmpty(sfx)) Sfx = SoundManager.Instance.GetClip(sfx);
     }
 
     public SceneTransition(Scene scene, SceneLoadedHandler? onCompleted = null, string? sfx = null, bool disableTouch = true)
