@@ -31,12 +31,13 @@ public sealed class FreshProcess() : AssemblyLoadContext(nameof(FreshProcess))
             ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
             : null;
 
-    object? Invoke(Delegate body)
+    /// <summary>Runs a lambda here. The arguments are handed over as they are, so they must have been made here.</summary>
+    public object? Invoke(Delegate body, params object?[] arguments)
     {
         var context = SynchronizationContext.Current;
         try
         {
-            return Twin(body.Method).Invoke(TwinOfClosure(body.Target), BindingFlags.DoNotWrapExceptions, null, [], null);
+            return Twin(body.Method).Invoke(TwinOfClosure(body.Target), BindingFlags.DoNotWrapExceptions, null, arguments, null);
         }
         finally
         {

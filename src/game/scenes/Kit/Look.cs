@@ -1,3 +1,5 @@
+using Mosaikon;
+
 namespace Facetra;
 
 /// <summary>The game's look, by name: a calm ground, one accent, thin round icons, and motion that is quick and soft.</summary>
@@ -39,7 +41,7 @@ public static class Look
         public static readonly Color SplashEdge = Color.FromHex(0x3B22AE);
     }
 
-    public static class Type
+    public static class Words
     {
         /// <summary>A word of praise.</summary>
         public static readonly TextStyle Display = new(112, Colors.AccentInk, IsBold: true);

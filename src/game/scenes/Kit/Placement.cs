@@ -1,12 +1,14 @@
+using Vantix.Presentation;
+
 namespace Facetra;
 
 /// <summary>What can be said of a part after it is made. Each returns the part, so that they chain.</summary>
 public static class Placement
 {
     /// <summary>Hands over the first component of that type, on the part or else below it.</summary>
-    public static SceneObject As<T>(this SceneObject part, out T component) where T : class
+    public static SceneObject As<T>(this SceneObject part, out T component) where T : class?
     {
-        component = part.GetComponentInChildren<T>(includeInactive: true)
+        component = part.All<Component>().OfType<T>().FirstOrDefault()
             ?? throw new InvalidOperationException($"'{part.Name}' has no {typeof(T).Name}.");
         return part;
     }

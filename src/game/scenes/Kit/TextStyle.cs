@@ -1,6 +1,6 @@
 namespace Facetra;
 
-/// <summary>How words look. Vary a named one like this: <c>Look.Type.Body with { Width = 600 }</c>.</summary>
+/// <summary>How words look. Vary a named one like this: <c>Words.Body with { Width = 600 }</c>.</summary>
 /// <param name="Tracking">Extra room after each letter.</param>
 /// <param name="Width">Where lines are broken.</param>
 public sealed record TextStyle(

@@ -1,3 +1,4 @@
+using Vantix.Presentation;
 using static Facetra.Look;
 
 namespace Facetra;
@@ -23,7 +24,7 @@ public static partial class Ui
     /// <summary>Words on a pill: a <see cref="TextScaleButton"/>. Without a key, code fills its label.</summary>
     public static SceneObject PillButton(string name, string? key, ButtonStyle style, float width = Sizes.PillWidth)
     {
-        var type = Look.Type.Button with { Tone = style.Ink, Width = (int)width };
+        var type = Words.Button with { Tone = style.Ink, Width = (int)width };
         var words = (key is null ? Label(type) : Text(key, type)).As(out TextLabel label);
         return Pill(width, Sizes.PillHeight, style.Face, style.IsOutline).Named(name).WithChildren(words).With(
             new RectCollider2D(),
@@ -42,10 +43,10 @@ public static partial class Ui
             .As(out pxkBaseSprite off)
             .Hidden();
         var face = Badge(icon, Buttons.Primary, Diameter).WithChildren(cover);
-        var caption = Text(key, Look.Type.Caption with { Width = (int)ToggleCellWidth });
+        var caption = Text(key, Words.Caption with { Width = (int)ToggleCellWidth });
 
         return Node(name, ToggleCellWidth, Diameter)
-            .WithChildren(face, caption.At(0f, -Diameter / 2f - Sizes.Gap - Look.Type.Caption.Size / 3f))
+            .WithChildren(face, caption.At(0f, -Diameter / 2f - Sizes.Gap - Words.Caption.Size / 3f))
             .With(
                 new CircleCollider2D { Radius = Diameter / 2f + Sizes.Gap / 2f },
                 new TriggerScaleButton { View = face.Transform, PressScale = RoundPressScale, _disabledLabel = off });

@@ -1,3 +1,4 @@
+using Vantix.Presentation;
 using static Facetra.Look;
 
 namespace Facetra;

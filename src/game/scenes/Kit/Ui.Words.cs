@@ -1,3 +1,4 @@
+using Vantix.Presentation;
 using static Facetra.Look;
 
 namespace Facetra;
@@ -5,7 +6,7 @@ namespace Facetra;
 public static partial class Ui
 {
     /// <summary>The name of a screen, at its top.</summary>
-    public static SceneObject Title(string key) => Text(key, Look.Type.Title).Named("Title").Pinned(Anchor.Top, 0f, -Sizes.TitleDrop);
+    public static SceneObject Title(string key) => Text(key, Words.Title).Named("Title").Pinned(Anchor.Top, 0f, -Sizes.TitleDrop);
 
     /// <summary>A text by its key, which follows the language.</summary>
     public static SceneObject Text(string key, TextStyle style) =>

@@ -1,3 +1,4 @@
+using Vantix;
 using static Facetra.Look;
 
 namespace Facetra;

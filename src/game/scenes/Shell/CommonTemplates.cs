@@ -1,3 +1,4 @@
+using Vantix.Presentation;
 using static Facetra.Look;
 using static Facetra.Ui;
 
@@ -10,7 +11,7 @@ static class CommonTemplates
     const float DotSize = 20f;
     const float PassTime = 1.4f;
 
-    static readonly TextStyle ToastWords = Look.Type.Body with { Tone = Colors.OnAccent, Width = 780 };
+    static readonly TextStyle ToastWords = Words.Body with { Tone = Colors.OnAccent, Width = 780 };
 
     /// <summary>Quick at the ends, and lingering in the middle.</summary>
     static readonly Curve DotWay = new(new(0f, 0f, OutSlope: 1.8f), new(1f, 1f, InSlope: 1.8f));

@@ -1,3 +1,4 @@
+using Mosaikon;
 using static Facetra.Look;
 using static Facetra.Ui;
 
@@ -11,8 +12,8 @@ static class DialogScenes
     const float ButtonWidth = (ContentWidth - ButtonGap) / 2f;
 
     static readonly Padding CardPadding = new(Left: 60f, Right: 60f, Top: 90f, Bottom: 60f);
-    static readonly TextStyle Heading = Look.Type.Heading with { Width = ContentWidth };
-    static readonly TextStyle Body = Look.Type.Body with { Width = ContentWidth };
+    static readonly TextStyle Heading = Words.Heading with { Width = ContentWidth };
+    static readonly TextStyle Body = Words.Body with { Width = ContentWidth };
 
     public static SceneObject Message() => Card<MessageDialog>(dialog =>
     [

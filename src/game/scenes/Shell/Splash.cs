@@ -1,3 +1,4 @@
+using Vantix.Presentation;
 using static Facetra.Look;
 using static Facetra.Ui;
 
@@ -8,7 +9,7 @@ static class Splash
 {
     const float GemRadius = 190f;
 
-    static readonly TextStyle Name = Look.Type.Display with { Tone = Colors.OnAccent, Tracking = 4 };
+    static readonly TextStyle Name = Words.Display with { Tone = Colors.OnAccent, Tracking = 4 };
 
     /// <summary>The gem's facets: corners 0 to 5 run round its outline from the top, 6 to 8 round its table.</summary>
     static readonly (int A, int B, int C, uint Color)[] Facets =

@@ -1,3 +1,11 @@
+using Modules.General;
+using Modules.General.Abstraction;
+using Modules.Platform;
+using Modules.Vantix.Ioc;
+using Mosaikon;
+using Vantix;
+using Vantix.IO.StorageFiles;
+
 namespace Facetra;
 
 /// <summary>The start-up, from the framework's host to the first screen.</summary>
@@ -52,7 +60,7 @@ public sealed class AppDelegate : AppDelegateBase
 
     void SplashScreen_OnSplashAnimationEnded()
     {
-        Log.Filter = LogLevel.Info;
+        Log.Filter = Engine.LogLevel.Info;
         Log.Info("[Facetra] Services Initialize start");
         ServiceInitialization_OnServicesInitialized();
     }

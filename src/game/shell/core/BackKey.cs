@@ -1,3 +1,5 @@
+using Vantix;
+
 namespace Facetra;
 
 /// <summary>Hands the back key to whatever is on top. The engine sends it only while touch is on.</summary>

@@ -1,4 +1,5 @@
 using Kvor;
+using VantixTween;
 
 namespace Facetra;
 

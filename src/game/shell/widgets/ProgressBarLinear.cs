@@ -1,3 +1,6 @@
+using Vantix.Presentation;
+using VantixTween;
+
 namespace Facetra;
 
 /// <summary>A bar that fills from the left.</summary>

@@ -1,3 +1,5 @@
+using Modules.General;
+
 namespace Vantix;
 
 /// <param name="dialog">Null for a request that was cancelled before its dialog was loaded.</param>

@@ -1,3 +1,5 @@
+using Modules.General;
+
 namespace Vantix;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Vantix;
+using VantixTween;
+
 namespace Mosaikon;
 
 /// <summary>A shade with colours for each theme, which also moves while the game's time stands still.</summary>

@@ -1,3 +1,6 @@
+using Vantix;
+using Vantix.Presentation;
+
 namespace Mosaikon;
 
 /// <summary>A caption, a message and a choice. Callers pass texts that are already in the player's language.</summary>

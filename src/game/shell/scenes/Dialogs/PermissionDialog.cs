@@ -1,3 +1,6 @@
+using Vantix;
+using Vantix.Presentation;
+
 namespace Mosaikon;
 
 /// <summary>Explains why the game needs something that it was refused.</summary>

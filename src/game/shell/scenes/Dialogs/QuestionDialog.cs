@@ -1,3 +1,5 @@
+using Vantix;
+
 namespace Mosaikon;
 
 /// <summary>A frame that slides in and out, with a button for yes and one for no.</summary>

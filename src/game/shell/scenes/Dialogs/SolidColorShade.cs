@@ -1,3 +1,6 @@
+using Vantix;
+using VantixTween;
+
 namespace Facetra;
 
 /// <summary>A shade in the colour that its sprite was made with.</summary>

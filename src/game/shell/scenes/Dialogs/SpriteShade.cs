@@ -1,3 +1,6 @@
+using Vantix.Presentation;
+using VantixTween;
+
 namespace Vantix;
 
 /// <summary>A shade that fades a sprite between two colours, and deactivates it while there is nothing to see.</summary>

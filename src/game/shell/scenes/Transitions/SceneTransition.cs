@@ -1,3 +1,5 @@
+using Modules.General;
+
 namespace Vantix;
 
 public delegate void SceneLoadedHandler(Scene scene);

@@ -1,3 +1,5 @@
+using Vantix.Presentation;
+
 namespace Facetra;
 
 /// <summary>The spinner: dots that cross from left to right one after another, fading in and out, for ever.</summary>

@@ -1,3 +1,5 @@
+using VantixTween;
+
 namespace Facetra;
 
 /// <summary>A button that gives under the finger, and springs back.</summary>

@@ -1,3 +1,5 @@
+using Vantix.Presentation;
+
 namespace Facetra;
 
 /// <summary>A button with a caption that screens can reach.</summary>

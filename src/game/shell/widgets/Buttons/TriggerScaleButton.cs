@@ -1,3 +1,5 @@
+using Vantix.Presentation;
+
 namespace Facetra;
 
 /// <summary>A switch: every tap flips it, and a mark covers it while it is off.</summary>

@@ -1,3 +1,5 @@
+using Vantix.Presentation;
+
 namespace Facetra;
 
 /// <summary>Gives the sprites and labels below a sprite its alpha, so that one fade takes a whole button with it.</summary>

@@ -1,3 +1,5 @@
+using Vantix.Presentation;
+
 namespace Facetra;
 
 /// <summary>Keeps the nine-slice sprite beside it as large as its rectangle, which a layout may change.</summary>

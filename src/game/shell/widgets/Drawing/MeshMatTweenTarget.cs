@@ -1,3 +1,5 @@
+using VantixTween;
+
 namespace Facetra;
 
 /// <summary>Lets tweens colour the own material of the renderer beside it.</summary>

@@ -1,3 +1,5 @@
+using VantixTween;
+
 namespace Facetra;
 
 /// <summary>Lets tweens colour the vertices of the mesh beside it.</summary>

@@ -1,3 +1,5 @@
+using Vantix.Presentation;
+
 namespace Facetra;
 
 /// <summary>Gives a sprite the colour that an animation drives here.</summary>

@@ -1,3 +1,5 @@
+using VantixTween;
+
 namespace Facetra;
 
 /// <summary>Drifting shapes that are meshes.</summary>

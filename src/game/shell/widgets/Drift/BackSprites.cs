@@ -1,3 +1,6 @@
+using Vantix.Presentation;
+using VantixTween;
+
 namespace Facetra;
 
 /// <summary>Drifting shapes that are sprites.</summary>

@@ -1,3 +1,6 @@
+using Ease;
+using VantixTween;
+
 namespace Facetra;
 
 /// <summary>Shapes that gather from afar, wander about their homes, and at last fly away. A colour tween fades them all.</summary>

@@ -1,4 +1,5 @@
 using System.Collections;
+using Modules.General.Utilities;
 
 namespace Facetra;
 

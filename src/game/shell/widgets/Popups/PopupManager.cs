@@ -1,3 +1,6 @@
+using Modules.General;
+using VantixTween;
+
 namespace Facetra;
 
 /// <summary>The motion of dialogs and toasts: each swings a little past its place, stretches, and settles.</summary>
@@ -102,8 +105,8 @@ public sealed class PopupManager : SingletonComponent<PopupManager>
         Scale(Vector3.Zero, hideMovingTimePopupMessage),
         new InvokeAction(toast.SceneObject.Destroy));
 
-    EaseCurve Move(Vector3 position, float time) => new(new PositionTo(position, time, Space.Local, Axes.All), showAndHideCurve);
+    EaseCurve Move(Vector3 position, float time) => new(showAndHideCurve, new PositionTo(position, time, Space.Local, Axes.All));
 
     EaseCurve Scale(Vector3 scale, float time, Curve? curve = null) =>
-        new(new ScaleTo(scale, time, Axes.All), curve ?? showAndHideCurve);
+        new(curve ?? showAndHideCurve, new ScaleTo(scale, time, Axes.All));
 }

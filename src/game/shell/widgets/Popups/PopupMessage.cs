@@ -1,3 +1,5 @@
+using Vantix.Presentation;
+
 namespace Facetra;
 
 /// <summary>The toast: a short message that rises and leaves by itself, or stays with a spinner until it is hidden.</summary>

@@ -1,3 +1,5 @@
+using Vantix.Presentation;
+
 namespace Facetra;
 
 /// <summary>Fades the logo ahead of the splash that it stands on, so that it never lies over the first screen.</summary>

@@ -1,3 +1,5 @@
+using VantixTween;
+
 namespace Facetra;
 
 /// <summary>The curtain that covers a change of screens.</summary>

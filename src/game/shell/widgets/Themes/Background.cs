@@ -1,4 +1,5 @@
 using System.Collections;
+using Ease;
 
 namespace Facetra;
 

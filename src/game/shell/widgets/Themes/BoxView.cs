@@ -1,3 +1,5 @@
+using Vantix.Presentation;
+
 namespace Facetra;
 
 /// <summary>A field whose picture, not its colour, changes with the theme.</summary>
