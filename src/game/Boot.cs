@@ -6,6 +6,7 @@ public static class Boot
     public static void Start(LaunchOptions options)
     {
         Registry.RegisterAll();
+        ThreadDispatcher.Initialize();
         Scenes.Load(SceneNames.First);
         Game.Instance.clearPrefs = options.WipeData;
     }

@@ -73,7 +73,7 @@ public sealed class AppDelegate : AppDelegateBase
         isServicesinitialized = true;
         QxSharingManager.Initialize();
         QxPromoFetchManager.Initialize();
-        Scheduler.Instance.CallMethodWithDelay(this, LeaveSplash, StartDelay);
+        Modules.General.Scheduler.Instance.CallMethodWithDelay(this, LeaveSplash, StartDelay);
     }
 
     void LeaveSplash()
