@@ -1,3 +1,5 @@
+using Modules.Platform;
+
 namespace Facetra;
 
 /// <summary>The game's entry point. A host calls it once the engine has started; the core object does the rest.</summary>
