@@ -5,7 +5,7 @@ public sealed class WatchedDisk : IFileWriter
 {
     readonly FileWriter disk = new();
 
-    /// <summary>Such as "write fox.sav.tmp", "flush fox.sav.tmp", "move fox.sav" (by its new name) and "delete fox.sav".</summary>
+    /// <summary>As "write fox.sav.tmp", "flush fox.sav.tmp", "delete fox.sav" and, by the new name, "move fox.sav".</summary>
     public List<string> Changes { get; } = [];
 
     /// <summary>Every write leaves half of its bytes, and throws.</summary>

@@ -8,7 +8,8 @@ public sealed class HelpTests : EngineTest
     [EngineFact]
     public void NumbersAreSpeltForThePlayer()
     {
-        Assert.Equal(["999", "1.234.567", "10KK", "1.234KK"], new[] { 999L, 1234567, 10000000, 1234567890 }.Select(Help.FormatMoney));
+        long[] sums = [999, 1_234_567, 10_000_000, 1_234_567_890];
+        Assert.Equal(["999", "1.234.567", "10KK", "1.234KK"], sums.Select(Help.FormatMoney));
         Assert.Equal("01:02:05", Timer.GetTimeHHMMSS(3725f));
     }
 

@@ -68,7 +68,8 @@ public sealed class OlderStoreTests : ProgressSandbox
         Storage.SaveXml("b.xml", written);
         Storage.SaveXmlDocument("c.xml", written);
 
-        Assert.True(Storage.LoadBinary("a.bin", binary) && Storage.LoadXml("b.xml", xml) && Storage.LoadXmlDocument("c.xml", document));
+        Assert.True(Storage.LoadBinary("a.bin", binary) && Storage.LoadXml("b.xml", xml));
+        Assert.True(Storage.LoadXmlDocument("c.xml", document));
         Assert.All([binary, xml, document], note => Assert.Equal(written.Text, note.Text));
     }
 

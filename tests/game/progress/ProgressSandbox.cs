@@ -67,5 +67,6 @@ public class ProgressSandbox : Sandbox
         return SoundManager.Instance;
     }
 
-    public List<string> TakeErrors() => [.. TakeLog().Where(line => line.Level == Engine.LogLevel.Error).Select(line => line.Message)];
+    public List<string> TakeErrors() =>
+        [.. TakeLog().Where(line => line.Level == Engine.LogLevel.Error).Select(line => line.Message)];
 }

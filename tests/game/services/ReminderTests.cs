@@ -22,8 +22,8 @@ public sealed class ReminderTests : EngineTest
         planned.Clear();
         reminders.UpdateNotifications();
         var first = NotificationManager.ChooseDate(Time.Now.AddDays(3));
-        Assert.Equal(Enumerable.Range(0, 14).Select(index => first.AddDays(2 * index)), planned.Select(reminder => reminder.Date));
-        Assert.Equal(2, planned.Select(reminder => reminder.Text).Distinct().Count());
+        Assert.Equal(Enumerable.Range(0, 14).Select(index => first.AddDays(2 * index)), planned.Select(plan => plan.Date));
+        Assert.Equal(2, planned.Select(plan => plan.Text).Distinct().Count());
         Assert.DoesNotContain(TakeLog(), line => line.Level != LogLevel.Info);
 
         reminders.DisableNotifications();

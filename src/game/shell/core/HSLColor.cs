@@ -11,7 +11,8 @@ public sealed class HSLColor
 
     public HSLColor() { }
 
-    public HSLColor(float hue, float saturation, float luminosity) => (Hue, Saturation, Luminosity) = (hue, saturation, luminosity);
+    public HSLColor(float hue, float saturation, float luminosity) =>
+        (Hue, Saturation, Luminosity) = (hue, saturation, luminosity);
 
     public HSLColor(Color color) => SetRGB(color.R, color.G, color.B);
 
@@ -60,7 +61,8 @@ public sealed class HSLColor
         };
     }
 
-    public override string ToString() => FormattableString.Invariant($"H: {Hue:#0.##} S: {Saturation:#0.##} L: {Luminosity:#0.##}");
+    public override string ToString() =>
+        FormattableString.Invariant($"H: {Hue:#0.##} S: {Saturation:#0.##} L: {Luminosity:#0.##}");
 
     public string ToRGBString()
     {

@@ -20,8 +20,8 @@ public static partial class Help
     /// <summary>A text that drifts upwards, fades and is gone.</summary>
     public static void FlyAway(string text, Font font, int size, Color color, Vector3 position, float shift)
     {
-        var label = new SceneObject("FlyAwayText").Add(new TextLabel { Font = font, FontSize = size, Color = color, Text = text });
-        label.Transform.Position = position;
+        var label = new TextLabel { Font = font, FontSize = size, Color = color, Text = text };
+        new SceneObject("FlyAwayText").With(label).Transform.Position = position;
 
         var fade = new ColorTo(color.WithAlpha(0f), FlightSeconds);
         var rise = new PositionBy(0f, shift, FlightSeconds, Space.Local).ExponentialOut();

@@ -48,7 +48,7 @@ public static class SavedProgress
         }
     }
 
-    /// <summary>Raises the counters to what the documents prove, for when the preferences were lost or could not be saved.</summary>
+    /// <summary>Raises the counters to what the documents prove, in case the preferences were lost or not saved.</summary>
     internal static void CatchUpCounters(ArtworksLibrary library)
     {
         var statistics = StatisticsManager.Instance;

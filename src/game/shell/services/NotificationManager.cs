@@ -4,7 +4,7 @@ using Modules.Platform;
 
 namespace Facetra;
 
-/// <summary>Plans the reminders that invite the player back. Earlier ones are cancelled on the device, and none is sent.</summary>
+/// <summary>Plans the reminders that invite the player back. Earlier ones are cancelled, and none is sent.</summary>
 public sealed class NotificationManager : SingletonComponent<NotificationManager>
 {
     public const string GENERAL_REWARD_NOTIFICATION_KEY = "Dont leave";
@@ -83,7 +83,8 @@ public sealed class NotificationManager : SingletonComponent<NotificationManager
 
     /// <summary>Replaces the kind's reminders with a new series.</summary>
     public void RegisterNotification(
-        ReminderNotificationType type, DateTime fireDate, int repeatTime, bool isRepeatEveryDay, int daysIntervall, bool isUseRandom)
+        ReminderNotificationType type, DateTime fireDate, int repeatTime,
+        bool isRepeatEveryDay, int daysIntervall, bool isUseRandom)
     {
         ClearAllNotification(type);
         var textKeys = NotificationStrings(type);
@@ -92,16 +93,20 @@ public sealed class NotificationManager : SingletonComponent<NotificationManager
         var firstDate = ChooseDate(fireDate);
         for (var index = 0; index < repeatTime; index++)
         {
-            var textKey = isUseRandom ? textKeys.RandomObject()! : textKeys[(NotificationSavedNumber(type) + index) % textKeys.Length];
+            var textKey = isUseRandom
+                ? textKeys.RandomObject()!
+                : textKeys[(NotificationSavedNumber(type) + index) % textKeys.Length];
             var text = LocalizationCatalog.Instance.GetText(textKey);
-            RegisterLocalNotification(ChoseKeyString(type), text, text, firstDate.AddDays(index * daysIntervall), isRepeatEveryDay);
+            var date = firstDate.AddDays(index * daysIntervall);
+            RegisterLocalNotification(ChoseKeyString(type), text, text, date, isRepeatEveryDay);
         }
     }
 
     public void RegisterLocalNotification(
         string? notificationKey, string? notificationId, string? alertBody, DateTime fireDate, bool isRepeatEveryDay)
     {
-        if (string.IsNullOrEmpty(notificationKey) || string.IsNullOrEmpty(notificationId) || string.IsNullOrEmpty(alertBody)) return;
+        if (string.IsNullOrEmpty(notificationKey) || string.IsNullOrEmpty(notificationId) || string.IsNullOrEmpty(alertBody))
+            return;
 
         if (IsNotificationsEnabled) ReminderPlanned?.Invoke(notificationKey, alertBody, fireDate);
     }

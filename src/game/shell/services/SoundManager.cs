@@ -73,7 +73,8 @@ public sealed partial class SoundManager : Component
     public void SetVolume(string parameter, float value) =>
         Mixer?.SetFloat(parameter, Maths.Clamp01(value) * DecibelRange + SilenceDecibels);
 
-    public float GetVolume(string parameter) => ((Mixer?.GetFloat(parameter) ?? SilenceDecibels) - SilenceDecibels) / DecibelRange;
+    public float GetVolume(string parameter) =>
+        ((Mixer?.GetFloat(parameter) ?? SilenceDecibels) - SilenceDecibels) / DecibelRange;
 
     public AudioClip? GetClip(string path) => Resources.Load<AudioClip>(path);
 

@@ -14,7 +14,8 @@ public static class IOHelper
         !string.IsNullOrEmpty(path) && DefaultDataProvider.FileExists(GetAbsolutePath(path));
 
     /// <summary>Null when there is no such file.</summary>
-    public static Stream? OpenFile(string? path) => FileExists(path) ? DefaultDataProvider.OpenFile(GetAbsolutePath(path!)) : null;
+    public static Stream? OpenFile(string? path) =>
+        FileExists(path) ? DefaultDataProvider.OpenFile(GetAbsolutePath(path!)) : null;
 
     /// <summary>Creates or empties a file, and its folder. A failure is logged, and gives null.</summary>
     public static Stream? CreateFile(string? path)

@@ -3,7 +3,7 @@ using Modules.Vantix.Serialization;
 
 namespace Facetra;
 
-/// <summary>A record that is kept as a JSON document of its own, "name.sav". Trouble with the disk is logged, never thrown.</summary>
+/// <summary>A record kept as a JSON document of its own, "name.sav". Disk trouble is logged, never thrown.</summary>
 public abstract class Serializable<T> where T : Serializable<T>
 {
     const string Extension = ".sav";

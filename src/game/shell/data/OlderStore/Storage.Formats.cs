@@ -16,8 +16,10 @@ public static partial class Storage
     });
 
     public static bool LoadBinary(
-        string name, IBinarySerializable instance, OnFailed? onFailedToLoadActive = null, OnFailed? onFailedToLoadBackup = null) =>
-        Load(name, stream => instance.Deserialize(new BinaryReader(stream), UnknownVersion), onFailedToLoadActive, onFailedToLoadBackup);
+        string name, IBinarySerializable instance,
+        OnFailed? onFailedToLoadActive = null, OnFailed? onFailedToLoadBackup = null) =>
+        Load(name, stream => instance.Deserialize(new BinaryReader(stream), UnknownVersion),
+            onFailedToLoadActive, onFailedToLoadBackup);
 
     public static void SaveXml(string name, IXmlSerializable? instance) => SaveOrDelete(name, instance, (record, stream) =>
     {
@@ -26,8 +28,10 @@ public static partial class Storage
     });
 
     public static bool LoadXml(
-        string name, IXmlSerializable instance, OnFailed? onFailedToLoadActive = null, OnFailed? onFailedToLoadBackup = null) =>
-        Load(name, stream => instance.Deserialize(XmlReader.Create(stream), UnknownVersion), onFailedToLoadActive, onFailedToLoadBackup);
+        string name, IXmlSerializable instance,
+        OnFailed? onFailedToLoadActive = null, OnFailed? onFailedToLoadBackup = null) =>
+        Load(name, stream => instance.Deserialize(XmlReader.Create(stream), UnknownVersion),
+            onFailedToLoadActive, onFailedToLoadBackup);
 
     public static void SaveXmlDocument(string name, IXmlDocumentSerializable? instance) =>
         SaveOrDelete(name, instance, (record, stream) =>
@@ -38,7 +42,8 @@ public static partial class Storage
         });
 
     public static bool LoadXmlDocument(
-        string name, IXmlDocumentSerializable instance, OnFailed? onFailedToLoadActive = null, OnFailed? onFailedToLoadBackup = null)
+        string name, IXmlDocumentSerializable instance,
+        OnFailed? onFailedToLoadActive = null, OnFailed? onFailedToLoadBackup = null)
     {
         return Load(name, Read, onFailedToLoadActive, onFailedToLoadBackup);
 

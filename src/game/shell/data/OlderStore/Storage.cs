@@ -83,7 +83,8 @@ public static partial class Storage
 
     /// <summary>Reads the active copy, or else the backup. False when there is a damaged copy and no sound one.</summary>
     public static bool Load(
-        string name, Action<Stream> action, Action<Exception>? onFailedToLoadActive = null, Action<Exception>? onFailedToLoadBackup = null)
+        string name, Action<Stream> action,
+        Action<Exception>? onFailedToLoadActive = null, Action<Exception>? onFailedToLoadBackup = null)
     {
         var active = LoadCopy(name, Active, action, onFailedToLoadActive);
         if (active == Outcome.Loaded) return true;

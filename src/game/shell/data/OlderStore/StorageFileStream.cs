@@ -1,6 +1,6 @@
 namespace Facetra;
 
-/// <summary>One copy of a stored file, held in memory. What is written reaches the disk, and becomes active, on closing.</summary>
+/// <summary>One copy of a stored file, held in memory. Closing a written one saves and activates it.</summary>
 public sealed class StorageFileStream : MemoryStream
 {
     readonly string _filename;

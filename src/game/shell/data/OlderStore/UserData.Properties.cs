@@ -15,7 +15,8 @@ public partial class UserData
 
         public T GetValue(UserData record)
         {
-            if (!ReferenceEquals(cachedFrom, record.Data)) (cachedFrom, cache) = (record.Data, read(record.Data, path, DefaultValue));
+            if (!ReferenceEquals(cachedFrom, record.Data))
+                (cachedFrom, cache) = (record.Data, read(record.Data, path, DefaultValue));
             return cache;
         }
 

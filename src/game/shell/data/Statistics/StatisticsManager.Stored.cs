@@ -5,6 +5,8 @@ namespace Facetra;
 // One preference each. Players' files hold these keys, so their spelling must not change.
 public sealed partial class StatisticsManager
 {
+    const string FIRST_LAUNCH_EXACT_TIME = "first_launch_exact_time";
+    const string LAST_RETANTION_DAY_KEY = "last_retantion_day_key";
     const string NotBundleCountKey = "not_bundle_artworks_complete_count";
     const string RetentionEventsKey = "is_need_send_retention_events";
 
@@ -115,8 +117,8 @@ public sealed partial class StatisticsManager
 
     public DateTime FirstLaunchExactTime
     {
-        get => GetDateTime("first_launch_exact_time");
-        set => SetDateTime("first_launch_exact_time", value);
+        get => GetDateTime(FIRST_LAUNCH_EXACT_TIME);
+        set => SetDateTime(FIRST_LAUNCH_EXACT_TIME, value);
     }
 
     public bool IsCustomRatePopupWasShowed
@@ -151,7 +153,7 @@ public sealed partial class StatisticsManager
 
     public int LastSendedRetentionDay
     {
-        get => GetInt("last_retantion_day_key");
-        set => SetInt("last_retantion_day_key", value);
+        get => GetInt(LAST_RETANTION_DAY_KEY);
+        set => SetInt(LAST_RETANTION_DAY_KEY, value);
     }
 }

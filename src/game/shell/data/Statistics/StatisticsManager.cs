@@ -55,7 +55,7 @@ public sealed partial class StatisticsManager : SingletonComponent<StatisticsMan
         }
     }
 
-    /// <summary>Of the next artwork: easy at first, then hard every other time, then always, with a harder one now and then.</summary>
+    /// <summary>Easy at first, then hard every other time, then always, with a harder one now and then.</summary>
     public DifficultyType GetDifficulty() => ArtworksCompleteCount switch
     {
         < FirstMixedDifficultyCount => DifficultyType.Default,
