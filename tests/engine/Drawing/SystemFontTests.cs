@@ -1,13 +1,13 @@
 namespace Facetra.Engine.Tests;
 
-public class SystemFontTests : EngineTest
+public sealed class SystemFontTests : EngineTest
 {
     const string Text = "Twirl Сферу";
 
     [EngineTheory]
     [InlineData("PT Sans")]
     [InlineData("No Such Family")]
-    public void A_new_density_redraws_the_glyphs_and_changes_no_measure(string family)
+    public void ANewDensityRedrawsTheGlyphsAndChangesNoMeasure(string family)
     {
         var camera = new SceneObject().AddComponent<Camera>();
         var font = new SystemFont(family);
@@ -26,7 +26,7 @@ public class SystemFontTests : EngineTest
     }
 
     [EngineFact]
-    public void A_full_texture_drops_forgotten_glyphs_and_keeps_the_wanted_ones()
+    public void AFullTextureDropsForgottenGlyphsAndKeepsTheWantedOnes()
     {
         var font = Resources.Require<Font>("Fonts/PT_Sans-Bold");
         var texture = font.Material.MainTexture;
@@ -47,7 +47,7 @@ public class SystemFontTests : EngineTest
     }
 
     [EngineFact]
-    public void Requesting_known_glyphs_allocates_nothing()
+    public void RequestingKnownGlyphsAllocatesNothing()
     {
         var font = Resources.Require<Font>("Fonts/PT_Sans-Regular");
         font.RequestCharacters(Text, 40);

@@ -17,7 +17,7 @@ public static class pxkSpriteCollectionGenerator
         var material = CreateMaterial(texture);
         var textureSize = new Vector2(texture.Width, texture.Height);
         var definition = pxkSpriteDefinition.Quad(
-            "Unnamed",
+            "unnamed",
             new(-anchor * size.UnitsPerPixel, region.Size * size.UnitsPerPixel),
             new(region.Min / textureSize, region.Size / textureSize),
             material);
