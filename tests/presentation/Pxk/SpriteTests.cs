@@ -8,7 +8,7 @@ public sealed class SpriteTests : TweenTest
     public void ALibrarySpriteIsBuiltWithItsTemplateAndOutlivesIt()
     {
         Template.Register("Dot", () => new SceneObject().With(SpriteLibrary.Sprite("common/disc", new Vector2(40f), Color.Red)));
-        var sprite = Resources.Require<Template>("Dot").Instantiate().GetComponent<pxkSprite>()!;
+        var sprite = Template.Load("Dot").Instantiate<pxkSprite>();
 
         sprite.RunTween(new OpacityTo(0f, 0f));
         Tick(2);

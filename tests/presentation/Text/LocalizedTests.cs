@@ -2,14 +2,14 @@ namespace Vantix.Presentation.Tests;
 
 public sealed class LocalizedTests : LabelTest
 {
-    readonly LocalizationCatalog catalog = LocalizationCatalog.Instance;
+    static LocalizationCatalog Catalog => LocalizationCatalog.Instance;
 
     public LocalizedTests()
     {
-        catalog.SetEntry("Test.One", "en", new("Level {0}"));
-        catalog.SetEntry("Test.One", "ru-RU", new("Уровень {0}", 12));
-        catalog.SetEntry("Test.Two", "en", new("a<next>b"));
-        catalog.SetEntry("Test.Two", "ru-RU", new("а<next>б", 12));
+        Catalog.SetEntry("Test.One", "en", new("Level {0}"));
+        Catalog.SetEntry("Test.One", "ru-RU", new("Уровень {0}", 12));
+        Catalog.SetEntry("Test.Two", "en", new("a<next>b"));
+        Catalog.SetEntry("Test.Two", "ru-RU", new("а<next>б", 12));
     }
 
     [EngineFact]
@@ -20,10 +20,10 @@ public sealed class LocalizedTests : LabelTest
         Step();
         Assert.Equal(("LEVEL 3", 20), (label.Text, label.FontSize));
 
-        catalog.ChangeLanguage("ru-RU");
+        Catalog.ChangeLanguage("ru-RU");
         Assert.Equal(("УРОВЕНЬ 3", 12), (label.Text, label.FontSize));
 
-        catalog.ChangeLanguage("en");
+        Catalog.ChangeLanguage("en");
         Assert.Equal(20, label.FontSize);
 
         binding.LocalizationKey = "Test.Missing";
@@ -39,7 +39,7 @@ public sealed class LocalizedTests : LabelTest
         owner.AddComponent<Localized>().LocalizationKey = "Test.One";
 
         owner.DestroyImmediately();
-        catalog.ChangeLanguage("ru-RU");
+        Catalog.ChangeLanguage("ru-RU");
 
         Assert.Equal(("Level {0}", 30), (label.Text, label.FontSize));
     }
@@ -52,7 +52,7 @@ public sealed class LocalizedTests : LabelTest
         TextLabel[] labels = [Show(new()), Show(new())];
         var binding = new SceneObject().Add(new MultiplyLocalized { Labels = [.. labels], PrepareText = text => text + "!" });
         binding.LocalizationKey = "Test.Two";
-        catalog.ChangeLanguage("ru-RU");
+        Catalog.ChangeLanguage("ru-RU");
 
         binding.LocalizationKey = badKey;
 
