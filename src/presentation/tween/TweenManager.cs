@@ -25,15 +25,15 @@ public sealed partial class TweenManager
 
     public void RemoveTween(ITarget target, BaseTween? tween)
     {
-        if (IndexOfTargetEntry(target) is >= 0 and var targetIndex && IndexOfTweenEntry(targetIndex, tween) is >= 0 and var index)
-            RemoveTween(targetIndex, index);
+        var targetIndex = IndexOfTargetEntry(target);
+        if (targetIndex >= 0 && IndexOfTweenEntry(targetIndex, tween) is >= 0 and var index) RemoveTween(targetIndex, index);
     }
 
     /// <summary>Stops the first of the target's tweens that carries the tag.</summary>
     public void RemoveTween(ITarget target, int tweenTag)
     {
-        if (IndexOfTargetEntry(target) is >= 0 and var targetIndex && IndexOfTweenEntry(targetIndex, tweenTag) is >= 0 and var index)
-            RemoveTween(targetIndex, index);
+        var targetIndex = IndexOfTargetEntry(target);
+        if (targetIndex >= 0 && IndexOfTweenEntry(targetIndex, tweenTag) is >= 0 and var index) RemoveTween(targetIndex, index);
     }
 
     public void RemoveTarget(ITarget target)

@@ -63,8 +63,9 @@ public sealed class SystemFontTests : EngineTest
     {
         var texture = (Texture2D)font.Material.MainTexture!;
         var area = font.GetGlyph(character, size).TextureArea;
+        var textureSize = new Vector2(texture.Width, texture.Height);
         return texture.Pixels
-            .Where((_, i) => area.Contains(new((i % texture.Width + 0.5f) / texture.Width, (i / texture.Width + 0.5f) / texture.Height)))
+            .Where((_, i) => area.Contains(new Vector2(i % texture.Width + 0.5f, i / texture.Width + 0.5f) / textureSize))
             .Sum(pixel => pixel.A);
     }
 }

@@ -126,7 +126,9 @@ public sealed class SpriteTests : TweenTest
         Assert.Equal(
             [new(2f * x, y), new(2f * x + 10f, y + 10f), new(2f * x + 82f, y + 46f), new(2f * x + 102f, y + 51f)],
             diagonal.Select(i => sprite.CachedMesh.Vertices[i].XY()));
-        Assert.Equal([Vector2.Zero, new(0.125f, 0.5f), new(0.75f, 0.75f), Vector2.One], diagonal.Select(i => sprite.CachedMesh.UV[i]));
+        Assert.Equal(
+            [Vector2.Zero, new(0.125f, 0.5f), new(0.75f, 0.75f), Vector2.One],
+            diagonal.Select(i => sprite.CachedMesh.UV[i]));
     }
 
     [EngineFact]
@@ -140,7 +142,8 @@ public sealed class SpriteTests : TweenTest
             BorderOnly = true,
             CreateBoxCollider = true,
         });
-        Assert.Equal((new Vector2(80f, 60f), Vector3.One, 48), (sprite.dimensions, sprite.scale, sprite.CachedMesh.Triangles.Length));
+        Assert.Equal((new Vector2(80f, 60f), Vector3.One), (sprite.dimensions, sprite.scale));
+        Assert.Equal(48, sprite.CachedMesh.Triangles.Length);
 
         sprite.ReshapeBounds(new(-20f, 100f, 0f), Vector3.Zero);
 

@@ -34,8 +34,8 @@ public sealed class TextLayoutTests : LabelTest
 
         Assert.Equal(new(24f, 40f), label.Size);
         Assert.Equal(
-            [new(x + 0.5f, y + 14.5f, 0f), new(x + 9.5f, y + 14.5f, 0f), new(x + 9.5f, y - 0.5f, 0f), new(x + 0.5f, y - 0.5f, 0f)],
-            MeshOf(label).Vertices[..4].ToArray());
+            [new(0.5f, 14.5f), new(9.5f, 14.5f), new(9.5f, -0.5f), new(0.5f, -0.5f)],
+            MeshOf(label).Vertices[..4].ToArray().Select(vertex => vertex.XY() - new Vector2(x, y)));
         Assert.Equal(new(x + 12.5f, y - 9.5f, 0f), MeshOf(label).Vertices[12]);
         Assert.Equal(new(12f, y - 24f), label.GetOffsetOfChar(4));
     }
@@ -43,7 +43,8 @@ public sealed class TextLayoutTests : LabelTest
     [EngineFact]
     public void CopiesLieInBlocksFromBackToFront()
     {
-        var label = Show(new() { Text = "a b", Effect = TextEffect.OutlineAndShadow, OutlineSize = 2f, Color = new(0f, 0f, 1f, 0.5f) });
+        var label = Show(
+            new() { Text = "a b", Effect = TextEffect.OutlineAndShadow, OutlineSize = 2f, Color = new(0f, 0f, 1f, 0.5f) });
         var mesh = MeshOf(label);
         var main = mesh.Vertices[27 * 4];
 
@@ -51,7 +52,7 @@ public sealed class TextLayoutTests : LabelTest
         Assert.Equal((main + new Vector3(3f, -3f, 2f), (Color32)label.ShadowColor), (mesh.Vertices[0], mesh.Colors[0]));
         Assert.Equal((main + new Vector3(-2f, -2f, 1f), (Color32)Color.Red), (mesh.Vertices[24 * 4], mesh.Colors[24 * 4]));
         Assert.Equal((main + new Vector3(20f, 0f, 0f), (Color32)Color.Blue), (mesh.Vertices[28 * 4], mesh.Colors[28 * 4]));
-        Assert.Equal(new(Vector2.Normalize(new(-9f, 15f)), 2f), mesh.Normals[28 * 4], (Vector3 a, Vector3 b) => (a - b).Length() < 1e-5f);
+        Assert.Equal(0f, Vector3.Distance(new(Vector2.Normalize(new(-9f, 15f)), 2f), mesh.Normals[28 * 4]), 1e-5f);
         Assert.Equal([new(0.25f, 1f), new(0.5f, 1f), new(0.5f, 0.5f), new(0.25f, 0.5f)], mesh.UV[..4].ToArray());
         Assert.Equal([112, 113, 114, 112, 114, 115, 0, 0, 0, 0, 0, 0], mesh.Triangles[(28 * 6)..].ToArray());
 

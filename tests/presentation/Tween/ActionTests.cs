@@ -22,7 +22,8 @@ public sealed class ActionTests : TweenTest
     public void AnInvokeAtTheHeadFiresAtOnceAndAgainOnlyIfReusable(bool reusable, string expected)
     {
         var fired = "";
-        Thing.RunTween(new Sequence(new InvokeAction(() => fired += "A", reusable), new Delay(0.5f), new InvokeAction(() => fired += "B")));
+        Thing.RunTween(new Sequence(
+            new InvokeAction(() => fired += "A", reusable), new Delay(0.5f), new InvokeAction(() => fired += "B")));
 
         Tick();
         Assert.Equal("A", fired);

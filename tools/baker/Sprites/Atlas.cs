@@ -7,7 +7,9 @@ namespace Facetra.Baker.Sprites;
 /// <summary>Sprites packed on shelves, the tallest first, at the width that wastes least.</summary>
 sealed class Atlas
 {
-    /// <summary>The margin around a sprite, in layout units. Its edge is repeated there, so no mipmap in use sees a neighbour.</summary>
+    /// <summary>
+    /// The margin around a sprite, in layout units. Its edge is repeated there, so no mipmap in use sees a neighbour.
+    /// </summary>
     const int Padding = 4;
 
     /// <summary>Cells start and end on multiples of this, so that they stay on whole texels in the first mipmaps.</summary>

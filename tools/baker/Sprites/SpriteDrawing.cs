@@ -54,7 +54,8 @@ sealed class SpriteDrawing
 
     public SKImage Rasterize(float density)
     {
-        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Round(Size.X * density), (int)MathF.Round(Size.Y * density)));
+        var pixels = Vector2.Round(Size * density);
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
         surface.Canvas.Scale(density);
         surface.Canvas.DrawPicture(picture);
         return surface.Snapshot();

@@ -25,7 +25,8 @@ static class SvgGradients
             ? SKShader.CreateRadialGradient(
                 new(At("cx", 0.5f), At("cy", 0.5f)), At("r", 0.5f), colors, offsets, SKShaderTileMode.Clamp, matrix)
             : SKShader.CreateLinearGradient(
-                new(At("x1", 0f), At("y1", 0f)), new(At("x2", 1f), At("y2", 0f)), colors, offsets, SKShaderTileMode.Clamp, matrix);
+                new(At("x1", 0f), At("y1", 0f)), new(At("x2", 1f), At("y2", 0f)),
+                colors, offsets, SKShaderTileMode.Clamp, matrix);
 
         float At(string name, float initial) => Fraction(gradient, name, initial);
     }

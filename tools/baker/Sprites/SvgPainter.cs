@@ -63,8 +63,8 @@ sealed class SvgPainter(SKCanvas canvas)
 
         paint.IsStroke = true;
         paint.StrokeWidth = Number("stroke-width", 1);
-        paint.StrokeCap = Text("stroke-linecap") switch { "round" => SKStrokeCap.Round, "square" => SKStrokeCap.Square, _ => default };
-        paint.StrokeJoin = Text("stroke-linejoin") switch { "round" => SKStrokeJoin.Round, "bevel" => SKStrokeJoin.Bevel, _ => default };
+        paint.StrokeCap = Choice<SKStrokeCap>("stroke-linecap");
+        paint.StrokeJoin = Choice<SKStrokeJoin>("stroke-linejoin");
         if (Text("stroke-dasharray") is { } dashes and not "none" && SvgValues.Numbers(dashes) is var lengths)
             paint.PathEffect = SKPathEffect.CreateDash([.. lengths, .. lengths], Number("stroke-dashoffset", 0));
         canvas.DrawPath(path, paint);
@@ -80,6 +80,10 @@ sealed class SvgPainter(SKCanvas canvas)
             ? new() { IsAntialias = true, ColorF = new(0f, 0f, 0f, opacity), Shader = Gradient(text[4..].TrimEnd(')'), path) }
             : new() { IsAntialias = true, ColorF = SvgGradients.ToColor(name, text, opacity) };
     }
+
+    T Choice<T>(string name) where T : struct, Enum => Enum.TryParse<T>(Text(name) ?? "0", ignoreCase: true, out var choice)
+        ? choice
+        : throw new BakeException($"{name}=\"{Text(name)}\" is not supported.");
 
     SKShader Gradient(string link, SKPath path) => SvgGradients.ToShader(open.Peek().Follow(link), path.TightBounds);
     string? Text(string name) => Owner(name)?.Text(name);

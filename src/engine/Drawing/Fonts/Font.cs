@@ -1,11 +1,15 @@
 namespace Facetra.Engine;
 
-/// <summary>A typeface whose glyphs are put into a texture on request. All its measures are layout units, at any density.</summary>
+/// <summary>
+/// A typeface whose glyphs are put into a texture on request. All its measures are layout units, at any density.
+/// </summary>
 public abstract class Font : Asset
 {
     protected Font(Texture texture) => Material = new(Shader.Default) { MainTexture = texture };
 
-    /// <summary>The font has moved its glyphs, so meshes made from it are wrong now. The texture is still the same object.</summary>
+    /// <summary>
+    /// The font has moved its glyphs, so meshes made from it are wrong now. The texture is still the same object.
+    /// </summary>
     public static event Action<Font>? TextureRebuilt;
 
     /// <summary>The size at which <see cref="LineHeight"/> and <see cref="Ascent"/> are given.</summary>

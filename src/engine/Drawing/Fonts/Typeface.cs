@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Facetra.Engine;
 
-/// <summary>The unhinted outlines of an installed family, or of the system's sans, at <see cref="Em"/> units to the size.</summary>
+/// <summary>
+/// The unhinted outlines of an installed family, or of the system's sans, at <see cref="Em"/> units to the size.
+/// </summary>
 sealed class Typeface
 {
     public const int Em = 1000;
@@ -10,7 +12,9 @@ sealed class Typeface
     const string FallbackFamily = "sans-serif";
     const string Alphabet = "abcdefghijklmnopqrstuvwxyz";
 
-    /// <summary>The screens are laid out for a slim face. A stand-in is narrowed to about this, so that texts still fit.</summary>
+    /// <summary>
+    /// The screens are laid out for a slim face. A stand-in is narrowed to about this, so that texts still fit.
+    /// </summary>
     const float FallbackAlphabetWidth = 13f * Em;
 
     readonly Dictionary<char, (SKPath Outline, float Advance)> characters = [];

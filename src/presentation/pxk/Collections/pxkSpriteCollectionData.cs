@@ -2,7 +2,10 @@ using Modules.General;
 
 namespace Vantix.Presentation;
 
-/// <summary>An atlas and the sprites in it. It may stand for several variants, of which <see cref="inst"/> is the one in use.</summary>
+/// <summary>
+/// An atlas and the sprites in it. It may stand for several variants, of which <see cref="inst"/> is the one in
+/// use.
+/// </summary>
 public sealed partial class pxkSpriteCollectionData : Component
 {
     public const int CurrentVersion = 3;
@@ -81,7 +84,8 @@ public sealed partial class pxkSpriteCollectionData : Component
 
     pxkSpriteCollectionData? LoadVariant()
     {
-        var guid = spriteCollectionPlatformGUIDs.ElementAtOrDefault(Array.IndexOf(spriteCollectionPlatforms, pxkSystem.CurrentPlatform));
+        var platform = Array.IndexOf(spriteCollectionPlatforms, pxkSystem.CurrentPlatform);
+        var guid = spriteCollectionPlatformGUIDs.ElementAtOrDefault(platform);
         if (string.IsNullOrEmpty(guid))
         {
             CustomDebug.LogWarning("failed to find platform by guid!");

@@ -16,6 +16,7 @@ public readonly record struct pxkSpriteCollectionSize(
 
     public float UnitsPerPixel => 2f * OrthoSize / TargetHeight;
 
-    public static pxkSpriteCollectionSize Explicit(float orthoSize, float height) => new(Type.Explicit, orthoSize, 0f, 0f, height);
+    public static pxkSpriteCollectionSize Explicit(float orthoSize, float height) =>
+        new(Type.Explicit, orthoSize, 0f, 0f, height);
     public static pxkSpriteCollectionSize PixelsPerMeter(float pixels) => new(Type.PixelsPerMeter, 0f, pixels, 0f, 0f);
 }

@@ -22,7 +22,9 @@ public static class SpriteLibrary
     public static pxkSlicedSprite Sliced(string path, Vector2 size, Color? color = null) =>
         Show(new pxkSlicedSprite { dimensions = size }, path, color);
 
-    /// <summary>A sliced sprite with round ends, such as "common/pill": scaled to the height, and stretched to the width.</summary>
+    /// <summary>
+    /// A sliced sprite with round ends, such as "common/pill": scaled to the height, and stretched to the width.
+    /// </summary>
     public static pxkSlicedSprite Capsule(string path, Vector2 size, Color? color = null)
     {
         var sprite = Sliced(path, size, color);

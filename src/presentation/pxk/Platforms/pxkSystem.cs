@@ -27,8 +27,11 @@ public sealed class pxkSystem : Asset
     public Dictionary<string, Func<pxkSpriteCollectionData?>> allResourceEntries { get; } = [];
 
     public static pxkAssetPlatform? GetAssetPlatform(string name) => inst.assetPlatforms.Find(platform => platform.name == name);
-    public static pxkSpriteCollectionData? LoadResourceByGUID(string guid) => inst.allResourceEntries.GetValueOrDefault(guid)?.Invoke();
+    public static pxkSpriteCollectionData? LoadResourceByGUID(string guid) =>
+        inst.allResourceEntries.GetValueOrDefault(guid)?.Invoke();
 
     static string DetectPlatform() =>
-        Display.Dpi > RetinaAboveDpi && Math.Min(Display.Width, Display.Height) > RetinaAbovePixels ? RetinaPlatform : NormalPlatform;
+        Display.Dpi > RetinaAboveDpi && Math.Min(Display.Width, Display.Height) > RetinaAbovePixels
+            ? RetinaPlatform
+            : NormalPlatform;
 }

@@ -18,7 +18,8 @@ public abstract partial class pxkBaseSprite
         var id = collection.GetSpriteIdByName(name, NoSprite);
         if (id != NoSprite) return AddComponent<T>(owner, collection, id);
 
-        CustomDebug.LogErrorFormat("Unable to find sprite named {0} in sprite collection {1}", name, collection.spriteCollectionName);
+        CustomDebug.LogErrorFormat(
+            "Unable to find sprite named {0} in sprite collection {1}", name, collection.spriteCollectionName);
         return null;
     }
 

@@ -60,10 +60,15 @@ public abstract partial class pxkBaseSprite
     protected virtual void UpdateMaterial() => cachedRenderer.SharedMaterial = Definition.materialInst;
     protected virtual void CreateCollider() => UpdateCollider();
 
+    /// <summary>Whether the sprite wants a box around itself even if its definition has none.</summary>
+    protected virtual bool NeedBoxCollider() => false;
+
     protected virtual void UpdateCollider()
     {
         if (Definition is { colliderType: pxkSpriteDefinition.ColliderType.Box, colliderVertices: [var center, var extents, ..] })
             SetBoxCollider(Scaled(new(center, extents * 2f)));
+        else if (NeedBoxCollider())
+            SetBoxCollider(GetBounds());
     }
 
     /// <summary>Brings the mesh and the collider in line with a new size.</summary>

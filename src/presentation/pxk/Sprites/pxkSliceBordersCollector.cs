@@ -7,8 +7,10 @@ public sealed class pxkSliceBordersCollector : AssetSingleton<pxkSliceBordersCol
 {
     static readonly pxkSliceBorders Halves = new();
 
-    public Dictionary<string, pxkSliceBorders> borders { get; } = [];
+    public NameToBorderDictionary borders { get; } = [];
 
     /// <summary>An unknown sprite is cut through its middle.</summary>
-    public static pxkSliceBorders GetBordersForID(string strID) => Instance.borders.GetValueOrDefault(strID, Halves);
+    public static pxkSliceBorders GetBordersForID(string strID) => Instance.borders[strID, Halves];
+
+    public sealed class NameToBorderDictionary : SerializableDictionary<string, pxkSliceBorders>;
 }

@@ -64,7 +64,8 @@ public class pxkSlicedSprite : pxkBaseSprite
         for (var axis = 0; axis < 2; axis++)
         {
             const float MinPixels = 0.1f;
-            if (!float.IsFinite(resized[axis]) || resized[axis] < MinPixels) (lowerShift[axis], resized[axis]) = (0f, dimensions[axis]);
+            if (!float.IsFinite(resized[axis]) || resized[axis] < MinPixels)
+                (lowerShift[axis], resized[axis]) = (0f, dimensions[axis]);
         }
 
         var anchorShift = lowerShift + (resized - dimensions) * unitsPerPixel * AnchorFraction;
@@ -102,7 +103,8 @@ public class pxkSlicedSprite : pxkBaseSprite
     {
         var (corners, cornerUvs, borders, area) = (definition.positions, definition.uvs, Borders, Area);
         var size = new Vector2(corners[1].X - corners[0].X, corners[2].Y - corners[0].Y);
-        var (low, high) = (new Vector2(borders.borderLeft, borders.borderBottom), new Vector2(borders.borderRight, borders.borderTop));
+        var low = new Vector2(borders.borderLeft, borders.borderBottom);
+        var high = new Vector2(borders.borderRight, borders.borderTop);
 
         // Each pair is a column (x) and a row (y) of the grid.
         ReadOnlySpan<Vector2> lines = [area.Min, area.Min + low * size, area.Max - high * size, area.Max];
@@ -125,14 +127,17 @@ public class pxkSlicedSprite : pxkBaseSprite
         if (found is null)
         {
             CustomDebug.LogError(
-                $"pxkSlicedSprite ({Name}) error - Unable to determine anchor upgrading from legacy mode. Please fix this manually.");
+                $"pxkSlicedSprite ({Name}) error - Unable to determine anchor upgrading from legacy mode. "
+                + "Please fix this manually.");
         }
         anchor = found ?? Anchor.MiddleCenter;
         dimensions = bounds.Size.XY() / Definition.texelSize * scale.XY();
         scale = Vector3.One;
     }
 
-    /// <summary>Whether the origin is at the start (0), the middle (1) or the end (2) of a side, within a hundredth of it.</summary>
+    /// <summary>
+    /// Whether the origin is at the start (0), the middle (1) or the end (2) of a side, within a hundredth of it.
+    /// </summary>
     static int? FindAnchorLine(float center, float size)
     {
         for (var line = 0; line < 3; line++)

@@ -13,7 +13,8 @@ public partial class TextLabel
 
     float Ascent => Font is { FontSize: not 0 } ? (float)Font.Ascent / Font.FontSize * FontSize : 0f;
     int LineBudget => MaxHeight < 1 ? int.MaxValue : LineStep == 0 ? 0 : Math.Max(MaxHeight / LineStep, 0);
-    TextLayout? Layout => Font is null || Text == "" ? null : new(Font, Text, FontSize, SpacingX, MaxWidth, LineBudget, BreakDigits);
+    TextLayout? Layout =>
+        Font is null || Text == "" ? null : new(Font, Text, FontSize, SpacingX, MaxWidth, LineBudget, BreakDigits);
 
     /// <summary>The wrapped text, kept while its layout stays the same: a colour tween rebuilds in every frame.</summary>
     TextLabelInfo? Lines

@@ -50,7 +50,9 @@ public partial class TextLabel
     // The rectangle tells the layout around it.
     void DriveRect() => rectTransform.SizeDelta = Size;
 
-    /// <summary>Only measures: building each size on the way would fill the font's texture with glyphs that nobody sees.</summary>
+    /// <summary>
+    /// Only measures: building each size on the way would fill the font's texture with glyphs that nobody sees.
+    /// </summary>
     void ShrinkToRect()
     {
         while (FontSize > MinFontSize && Measure().X > rectTransform.SizeDelta.X) FontSize--;

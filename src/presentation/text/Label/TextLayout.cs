@@ -3,7 +3,8 @@ using System.Text;
 namespace Vantix.Presentation;
 
 /// <summary>Everything that decides where the lines of a text break.</summary>
-readonly record struct TextLayout(Font Font, string Text, int FontSize, int SpacingX, int MaxWidth, int LineBudget, bool BreakDigits)
+readonly record struct TextLayout(
+    Font Font, string Text, int FontSize, int SpacingX, int MaxWidth, int LineBudget, bool BreakDigits)
 {
     /// <summary>The line that crosses the budget is the last one kept.</summary>
     public TextLabelInfo Wrap()

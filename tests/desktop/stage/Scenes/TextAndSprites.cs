@@ -48,7 +48,7 @@ sealed class TextAndSprites : StageScene
         AddSample(600f, new() { FontSize = 52, Color = Color.White });
         AddSample(420f, new() { FontSize = 34, Color = Ink });
         AddSample(270f, new() { FontSize = 64, Color = Accent, Effect = TextEffect.Shadow }, "Bold");
-        AddSample(80f, new() { FontSize = 64, Color = Color.White, Effect = TextEffect.OutlineAndShadow, OutlineSize = 3f }, "Bold");
+        AddSample(80f, new() { FontSize = 64, Color = Color.White, Effect = TextEffect.OutlineAndShadow, OutlineSize = 3f });
         foreach (var variant in Enum.GetValues<ShaderVariant>())
         {
             var label = AddSample(-90f - 130f * (int)variant, new() { FontSize = 46, Color = Ink, FxVariant = variant });

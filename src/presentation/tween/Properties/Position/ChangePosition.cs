@@ -4,7 +4,8 @@ namespace VantixTween;
 public static class ChangePosition
 {
     public static TweenInterval By(Vector3 delta, float duration, Space space) => new PositionBy(delta, duration, space);
-    public static TweenInterval By(float dx, float dy, float dz, float duration, Space space) => By(new(dx, dy, dz), duration, space);
+    public static TweenInterval By(float dx, float dy, float dz, float duration, Space space) =>
+        By(new(dx, dy, dz), duration, space);
     public static TweenInterval ByX(float d, float duration, Space space) => By(d, 0f, 0f, duration, space);
     public static TweenInterval ByY(float d, float duration, Space space) => By(0f, d, 0f, duration, space);
     public static TweenInterval ByZ(float d, float duration, Space space) => By(0f, 0f, d, duration, space);

@@ -5,7 +5,8 @@ public class PositionBy : VectorTween
 {
     readonly Space _space;
 
-    public PositionBy(Vector3 distance, float duration, Space space) : this(distance, duration, space, Masks.NonZero(distance)) { }
+    public PositionBy(Vector3 distance, float duration, Space space)
+        : this(distance, duration, space, Masks.NonZero(distance)) { }
     public PositionBy(float dx, float dy, float duration, Space space) : this(dx, dy, 0f, duration, space) { }
     public PositionBy(float dx, float dy, float dz, float duration, Space space) : this(new(dx, dy, dz), duration, space) { }
 
