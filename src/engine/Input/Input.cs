@@ -15,6 +15,16 @@ public static class Input
 
     public static bool MultiTouchEnabled { get; set; } = true;
 
+    /// <summary>How many pointers are holding something.</summary>
+    public static int PointerCount => Pointers.Count;
+
+    /// <summary>Where a pointer went down in this frame, whether it hit anything or not.</summary>
+    public static Vector2? PressedAt { get; private set; }
+
+    /// <summary>Whether the right mouse button went down in this frame.</summary>
+    public static bool WasSecondaryPressed { get; private set; }
+
+    public static void PostSecondaryPress() => Pending.Enqueue(() => WasSecondaryPressed = true);
     public static void PostPress(int pointer, Vector2 position) => Pending.Enqueue(() => Press(pointer, position));
     public static void PostRelease(int pointer) => Pending.Enqueue(() => End(pointer, isCancelled: false));
     public static void PostCancel(int pointer) => Pending.Enqueue(() => End(pointer, isCancelled: true));
@@ -39,6 +49,7 @@ public static class Input
 
     internal static void Dispatch()
     {
+        (PressedAt, WasSecondaryPressed) = (null, false);
         while (Pending.TryDequeue(out var happening))
             if (IsEnabled) Log.Guard(happening);
 
@@ -47,7 +58,8 @@ public static class Input
         Wheel.Step();
     }
 
-    internal static void CancelPointers()
+    /// <summary>Lets go of whatever is held, without a tap or a fling.</summary>
+    public static void CancelPointers()
     {
         Wheel.Stop();
         foreach (var id in Pointers.Keys) End(id, isCancelled: true);
@@ -57,6 +69,7 @@ public static class Input
 
     static void Press(int id, Vector2 position)
     {
+        PressedAt = position;
         End(id, isCancelled: true);
         Wheel.Stop();
         if ((MultiTouchEnabled || Pointers.Count == 0) && Hit.At(position) is { } hit) (Pointers[id] = new(hit, position)).Press();

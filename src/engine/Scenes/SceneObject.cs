@@ -32,6 +32,9 @@ public sealed class SceneObject : EngineObject
     /// <summary>0 to 31. A camera draws, and takes touches for, the layers in its mask.</summary>
     public int Layer { get; set; }
 
+    /// <summary>The template that this object is the root of an instance of, if any.</summary>
+    public Template? Origin { get; internal set; }
+
     public Scene Scene => Transform.Root.SceneObject.scene;
     public bool ActiveSelf { get; private set; } = true;
     public bool ActiveInHierarchy { get; private set; }

@@ -11,6 +11,7 @@ public sealed class Template(Func<SceneObject> build) : Asset
     public SceneObject Instantiate(Transform? parent = null) => Construction.Run(() =>
     {
         var root = build();
+        root.Origin = this;
         root.Transform.SetParent(parent, keepWorldPlacement: false);
         return root;
     });

@@ -8,6 +8,7 @@ public static class Services
 {
     public static IServiceContainer Container { get; } = new ServiceContainer();
 
+    public static ISoundManager? SoundManager => field ??= GetService<ISoundManager>();
     public static IAbTestService? AbTestService => field ??= GetService<IAbTestService>();
     public static IStatisticsManager? StatisticsManager => field ??= GetService<IStatisticsManager>();
     public static IAtTrackingManager? AtTrackingManager => field ??= GetService<IAtTrackingManager>();

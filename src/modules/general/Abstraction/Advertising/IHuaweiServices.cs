@@ -1,0 +1,7 @@
+namespace Modules.General.Abstraction;
+
+/// <summary>The advertising identifier on devices of that store.</summary>
+public interface IHuaweiServices
+{
+    string GetAdvertisingIdentifier();
+}

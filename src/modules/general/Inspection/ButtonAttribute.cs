@@ -1,0 +1,4 @@
+namespace Modules.General;
+
+/// <summary>The field is shown as a button.</summary>
+public sealed class ButtonAttribute : PropertyAttribute;

@@ -1,0 +1,7 @@
+namespace Modules.General.Samples;
+
+/// <summary>A sample contract with two implementations.</summary>
+public interface IServiceA
+{
+    void Test();
+}

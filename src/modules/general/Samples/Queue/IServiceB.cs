@@ -1,0 +1,7 @@
+namespace Modules.General.Samples;
+
+/// <summary>A sample contract.</summary>
+public interface IServiceB
+{
+    void Test();
+}
