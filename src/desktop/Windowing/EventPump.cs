@@ -55,6 +55,9 @@ sealed unsafe class EventPump(Window window, Speaker speaker, Action requestQuit
             case SDL_EVENT_DROP_FILE when happening.drop.GetData() is { } path:
                 Input.PostFileDrop(path);
                 break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.Button == SDLButton.SDL_BUTTON_RIGHT:
+                Input.PostSecondaryPress();
+                break;
             case SDL_EVENT_KEY_DOWN when happening.key.key == SDL_Keycode.SDLK_ESCAPE && !happening.key.repeat:
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
                 when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
