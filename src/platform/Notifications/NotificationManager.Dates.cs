@@ -67,5 +67,6 @@ public sealed partial class NotificationManager
         return true;
     }
 
-    static bool AreTooClose(DateTime first, DateTime second) => (first - second).Duration().TotalHours < minHoursBetweenNotifications;
+    static bool AreTooClose(DateTime first, DateTime second) =>
+        (first - second).Duration().TotalHours < minHoursBetweenNotifications;
 }

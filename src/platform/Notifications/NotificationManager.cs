@@ -39,7 +39,8 @@ public sealed partial class NotificationManager : INotificationManager, IInitial
     }
 
     public void InitializeService(
-        IServiceContainer container, Action? onCompleteCallback, Action<IInitializableService, InitializationStatus>? onErrorCallback)
+        IServiceContainer container, Action? onCompleteCallback,
+        Action<IInitializableService, InitializationStatus>? onErrorCallback)
     {
         this.onCompleteCallback = onCompleteCallback;
         Initialize();

@@ -30,8 +30,9 @@ public static class SystemNotificationManager
         string notificationId, string? title, string? text, DateTime fireDate, string? intentData)
     {
         var fireTime = new DateTimeOffset(fireDate).ToUnixTimeMilliseconds();
-        return Call<int>("send", Settings.ChannelId, title, text, Settings.SmallIconName, Settings.LargeIconName, fireTime, intentData)
-            .ToString(CultureInfo.InvariantCulture);
+        var identifier = Call<int>(
+            "send", Settings.ChannelId, title, text, Settings.SmallIconName, Settings.LargeIconName, fireTime, intentData);
+        return identifier.ToString(CultureInfo.InvariantCulture);
     }
 
     public static void ClearNotification(string? identifier)

@@ -4,7 +4,8 @@ using Modules.Platform.Social;
 namespace Modules.Platform.PlayGames;
 
 /// <summary>A leaderboard that keeps what it loaded last. The answers are written on Java's thread.</summary>
-public sealed class LeaderboardGpgs(LeaderboardType leaderboardType, TimeScope timeScope, ISocialGpgs? socialGpgs) : ILeaderboardGpgs
+public sealed class LeaderboardGpgs(LeaderboardType leaderboardType, TimeScope timeScope, ISocialGpgs? socialGpgs)
+    : ILeaderboardGpgs
 {
     const int DefaultRowCount = -1;
 

@@ -30,6 +30,7 @@ public sealed class LocalUserGpgs : UserProfileGpgs, ILocalUserGpgs
     void ReadProfile()
     {
         var json = LocalUserClass.Call<string?>("QxLocalUserGPGSGetCurrentPlayerJSON");
-        if (NativeAnswer.Read<NativeUserProfile>(json) is { } profile) (userName, id) = (profile.displayName ?? "", profile.id ?? "");
+        if (NativeAnswer.Read<NativeUserProfile>(json) is { } profile)
+            (userName, id) = (profile.displayName ?? "", profile.id ?? "");
     }
 }

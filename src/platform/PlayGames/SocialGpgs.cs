@@ -70,7 +70,8 @@ public sealed class SocialGpgs(ILocalUser localUser, IGpgsSettings? settings) : 
         LoadScores(leaderboardID, type, timeScope, rowCount, callback);
     }
 
-    public void LoadScores(string leaderboardID, LeaderboardType type, TimeScope timeScope, int rowCount, Action<IScore[]?>? callback)
+    public void LoadScores(
+        string leaderboardID, LeaderboardType type, TimeScope timeScope, int rowCount, Action<IScore[]?>? callback)
     {
         if (callback is null) return;
 
@@ -91,8 +92,9 @@ public sealed class SocialGpgs(ILocalUser localUser, IGpgsSettings? settings) : 
         Gateway.CallStatic(MethodLoadAchievements, ProxyCallback((string json) => callback(ReadAchievements(json)), AtOnce));
     }
 
-    AchievementGpgs[]? ReadAchievements(string json) => NativeAnswer.Read<NativeAchievement?[], AchievementGpgs[]>(json, records =>
-        records is [] ? null : [.. records.OfType<NativeAchievement>().Select(record => new AchievementGpgs(record, this))]);
+    AchievementGpgs[]? ReadAchievements(string json) =>
+        NativeAnswer.Read<NativeAchievement?[], AchievementGpgs[]>(json, records =>
+            records is [] ? null : [.. records.OfType<NativeAchievement>().Select(record => new AchievementGpgs(record, this))]);
 
     /// <summary>The player's own score comes alone, all others in an array.</summary>
     IScore[]? ReadScores(string json, string leaderboardID, LeaderboardType type)

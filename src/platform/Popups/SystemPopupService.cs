@@ -8,7 +8,8 @@ namespace Modules.Platform;
 public sealed class SystemPopupService : ISystemPopupService, IInitializableService
 {
     public void InitializeService(
-        IServiceContainer container, Action? onCompleteCallback, Action<IInitializableService, InitializationStatus>? onErrorCallback)
+        IServiceContainer container, Action? onCompleteCallback,
+        Action<IInitializableService, InitializationStatus>? onErrorCallback)
     {
         QxSystemPopupManager.Initialize();
         onCompleteCallback?.Invoke();

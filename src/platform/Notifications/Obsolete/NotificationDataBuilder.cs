@@ -11,7 +11,9 @@ public sealed class NotificationDataBuilder
     public NotificationDataBuilder SetDescription(string? description) => With(() => data.Description = description);
     public NotificationDataBuilder SetFireDate(DateTime fireDate) => With(() => data.FireDate = fireDate);
     public NotificationDataBuilder SetDaysRepeat(int daysRepeat) => With(() => data.DaysRepeat = daysRepeat);
-    public NotificationDataBuilder SetCustomViewFactoryClassName(string? name) => With(() => data.CustomViewFactoryClassName = name);
+
+    public NotificationDataBuilder SetCustomViewFactoryClassName(string? name) =>
+        With(() => data.CustomViewFactoryClassName = name);
 
     /// <summary>A copy, so the builder can go on to the next notification.</summary>
     public NotificationData Build()

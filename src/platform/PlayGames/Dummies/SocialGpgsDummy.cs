@@ -33,6 +33,7 @@ public sealed class SocialGpgsDummy : ISocialGpgs
     public void LoadScores(ILeaderboard leaderboard, Action<bool>? callback) => callback?.Invoke(false);
     public void LoadScores(string leaderboardID, Action<IScore[]?>? callback) => callback?.Invoke(null);
 
-    public void LoadScores(string leaderboardID, LeaderboardType type, TimeScope timeScope, int rowCount, Action<IScore[]?>? callback) =>
+    public void LoadScores(
+        string leaderboardID, LeaderboardType type, TimeScope timeScope, int rowCount, Action<IScore[]?>? callback) =>
         callback?.Invoke(null);
 }

@@ -4,7 +4,7 @@ namespace Modules.Platform.PlayGames;
 
 public sealed partial class SavedGamesGpgs
 {
-    /// <summary>Guards the values, which a load replaces on Java's thread. Neither Java nor an event is called under it.</summary>
+    /// <summary>Guards the values, which a load replaces on Java's thread. No event is raised under it.</summary>
     readonly Lock gate = new();
 
     Dictionary<string, object?> gameProgress = [];

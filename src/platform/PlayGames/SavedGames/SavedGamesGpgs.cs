@@ -40,8 +40,8 @@ public sealed partial class SavedGamesGpgs(ISocialGpgs socialGpgs) : ISavedGames
         {
             CustomDebug.Log("SavedGamesGpgs initialized.");
             isInitialized = true;
-            Library.CallStatic(
-                SetCallbacksMethodName, ProxyCallback(OnGameProgressSaved, AtOnce), ProxyCallback(OnJsonGameProgressLoaded, AtOnce));
+            Library.CallStatic(SetCallbacksMethodName,
+                ProxyCallback(OnGameProgressSaved, AtOnce), ProxyCallback(OnJsonGameProgressLoaded, AtOnce));
         }
         else
         {
