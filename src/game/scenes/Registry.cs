@@ -15,5 +15,6 @@ public static class Registry
         Template.Register(Templates.Spinner, CommonTemplates.Spinner);
 
         PuzzleAssets.Register();
+        Effects.Register();
     }
 }

@@ -1,0 +1,14 @@
+using Mosaikon;
+
+namespace Facetra;
+
+/// <summary>Paints the particles beside it in the colours of the picture on the same screen.</summary>
+public sealed class ArtworkPalette : Component
+{
+    protected override void OnCreate()
+    {
+        if (Transform.Root.GetComponentInChildren<Puzzle>(includeInactive: true)?.Mesh is not { Colors.IsEmpty: false } mesh) return;
+
+        GetComponent<ParticleSystem>()!.Palette = Array.ConvertAll(mesh.Colors.ToArray(), color => ((Color)color).WithAlpha(1f));
+    }
+}
