@@ -1,6 +1,8 @@
 namespace Modules.General;
 
-/// <summary>A file, read as it is. A path through "StreamingAssets/" means the content folder; any other stands as it is.</summary>
+/// <summary>
+/// A file, read as it is. A path through "StreamingAssets/" means the content folder; any other stands as it is.
+/// </summary>
 public class AssetStreaming(string? path) : Assets.Asset
 {
     public const string STREAMING_ASSETS_FOLDER = "StreamingAssets/";

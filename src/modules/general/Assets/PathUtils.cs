@@ -67,14 +67,16 @@ public static class PathUtils
     static IEnumerable<string> Search(string name, PathPatternType type)
     {
         if (type == PathPatternType.File) return Directory.EnumerateFiles(GetDataRoot(), name, SearchOption.AllDirectories);
-        if (type == PathPatternType.Directory) return Directory.EnumerateDirectories(GetDataRoot(), name, SearchOption.AllDirectories);
+        if (type == PathPatternType.Directory)
+            return Directory.EnumerateDirectories(GetDataRoot(), name, SearchOption.AllDirectories);
 
         CustomDebug.LogWarning("Unknown path pattern type!");
         return [];
     }
 
     static string[] Components(string path) => path.Split(PATH_SEPARATORS, StringSplitOptions.RemoveEmptyEntries);
-    static string Prefixed(string prefix, string path) => path.Contains(prefix) ? path : Format(FORMAT_PATH_ADDITION, prefix, path);
+    static string Prefixed(string prefix, string path) =>
+        path.Contains(prefix) ? path : Format(FORMAT_PATH_ADDITION, prefix, path);
     static string Format(string format, params object[] parts) => string.Format(CultureInfo.InvariantCulture, format, parts);
 
     /// <summary>A mark in the very last place does not count.</summary>

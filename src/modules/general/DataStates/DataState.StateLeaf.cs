@@ -23,7 +23,8 @@ public sealed partial class DataState
         public bool TryGet<T>(string path, out T? value)
         {
             value = default;
-            if (Walk(path, grow: false) is not ({ } owner, var name) || !owner.values.TryGetValue(name, out var stored)) return false;
+            if (Walk(path, grow: false) is not ({ } owner, var name) || !owner.values.TryGetValue(name, out var stored))
+                return false;
 
             value = stored is T || (stored is null && value is null)
                 ? (T?)stored

@@ -20,7 +20,8 @@ public sealed partial class DataState
     }
 
     /// <summary>The callback gets the old value, then the new one.</summary>
-    public void AddListener(string valueName, Action<object?, object?> callback) => listeners.Add(new(currentGroup, valueName, callback));
+    public void AddListener(string valueName, Action<object?, object?> callback) =>
+        listeners.Add(new(currentGroup, valueName, callback));
 
     /// <summary>Removes the path's oldest listener.</summary>
     public void RemoveListener(string valueName)

@@ -14,7 +14,8 @@ public class DataStateService : IInitializableService, IDataStateService
     public static IDataStateService Instance => instance ??= Services.GetService<IDataStateService>() ?? RegisterNew();
 
     public void InitializeService(
-        IServiceContainer container, Action? onCompleteCallback, Action<IInitializableService, InitializationStatus>? onErrorCallback)
+        IServiceContainer container, Action? onCompleteCallback,
+        Action<IInitializableService, InitializationStatus>? onErrorCallback)
     {
         if (container.GetService<IDataStateService>() is null) instance = this;
         onCompleteCallback?.Invoke();

@@ -1,6 +1,8 @@
 namespace Modules.General;
 
-/// <summary>The switch of the developers' overlay. This build has no overlay, so the component leaves as soon as it comes.</summary>
+/// <summary>
+/// The switch of the developers' overlay. This build has no overlay, so the component leaves as soon as it comes.
+/// </summary>
 public class CustomGUI : SingletonComponent<CustomGUI>
 {
     const int SwitchTouches = 4;
@@ -39,7 +41,8 @@ public class CustomGUI : SingletonComponent<CustomGUI>
     {
         CheckClicksCount();
 
-        var isSwitching = IsSimultaneousTouchesSwitchAvailable || IsRightMouseButtonSwitchAvailable || IsMultipleClicksSwitchAvailable;
+        var isSwitching =
+            IsSimultaneousTouchesSwitchAvailable || IsRightMouseButtonSwitchAvailable || IsMultipleClicksSwitchAvailable;
         if (isSwitching && !needShowDebugSwitch)
         {
             needShowDebugGui = !needShowDebugGui;

@@ -50,6 +50,7 @@ sealed partial class JSONParser(string text)
         for (TOKEN token; (token = NextItem()) != TOKEN.CURLY_CLOSE;)
         {
             if (ReadValue(token, keyType) is not { } key || !TakeColon()) return null;
+            if (key is not IConvertible && key.GetType() != keyType) return null;
 
             entries[Convert.ChangeType(key, keyType, CultureInfo.InvariantCulture)] = ReadValue(valueType);
         }
@@ -128,5 +129,6 @@ sealed partial class JSONParser(string text)
             _ => word.Contains('.') ? (object)Number<float>(word) : Number<int>(word),
         };
 
-    static T Number<T>(string word) where T : INumber<T> => T.TryParse(word, CultureInfo.InvariantCulture, out var value) ? value : T.Zero;
+    static T Number<T>(string word) where T : INumber<T> =>
+        T.TryParse(word, CultureInfo.InvariantCulture, out var value) ? value : T.Zero;
 }

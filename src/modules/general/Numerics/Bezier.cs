@@ -34,5 +34,6 @@ public static class Bezier
             ? GetQuadraticCurve(start, end, pivot1, points)
             : Sample(points, t => GetCubicPoint(start, end, pivot1, pivot2, t));
 
-    static Vector3[] Sample(int count, Func<float, Vector3> pointAt) => new Vector3[count].FillWith(i => pointAt((i + 1f) / count));
+    static Vector3[] Sample(int count, Func<float, Vector3> pointAt) =>
+        new Vector3[count].FillWith(i => pointAt((i + 1f) / count));
 }

@@ -22,8 +22,10 @@ public sealed class PoolManager
     public Pool MakePool(string poolName) => GetPool(poolName) ?? (pools[poolName] = new(this));
     public Pool? GetPool(string poolName) => pools.GetValueOrDefault(poolName);
 
-    public void ClearPoolGroup(string poolName, EngineObject template, bool clearWorkList) => ClearGroup(poolName, template, clearWorkList);
-    public void ClearGroup(string poolName, object template, bool clearWorkList) => GetPool(poolName)?.ClearGroup(template, clearWorkList);
+    public void ClearPoolGroup(string poolName, EngineObject template, bool clearWorkList) =>
+        ClearGroup(poolName, template, clearWorkList);
+    public void ClearGroup(string poolName, object template, bool clearWorkList) =>
+        GetPool(poolName)?.ClearGroup(template, clearWorkList);
 
     public void ClearPool(string poolName, bool clearWorkList)
     {

@@ -13,7 +13,8 @@ public static class StepRoutineExtension
         Start(() => !operation.IsDone, finishCallback);
 
     /// <summary>Takes one step now and one in each frame, whatever the steps yield.</summary>
-    public static Routine StartRoutine(this IEnumerator steps, Action? finishCallback = null) => Start(steps.MoveNext, finishCallback);
+    public static Routine StartRoutine(this IEnumerator steps, Action? finishCallback = null) =>
+        Start(steps.MoveNext, finishCallback);
 
     /// <summary>Ignores routines that were not started here.</summary>
     public static void StopRoutine(this Routine? routine)

@@ -3,7 +3,9 @@ namespace Modules.General;
 /// <summary>Calls methods later, on the main thread. Any thread may ask; a target only groups tasks.</summary>
 public interface IScheduler
 {
-    /// <summary>Repeats the method. If it is scheduled already, that task gets the new interval and starts counting anew.</summary>
+    /// <summary>
+    /// Repeats the method. If it is scheduled already, that task gets the new interval and starts counting anew.
+    /// </summary>
     void ScheduleMethod(object? target, Action? selector, float pInterval, bool isNeedUnscaledDeltaTime = false);
 
     /// <summary>Calls the method in every frame.</summary>

@@ -33,7 +33,8 @@ static class PlainTypes
         if (type.IsConstructedGenericType && Collections.Contains(type.GetGenericTypeDefinition()))
             return type.GenericTypeArguments.All(argument => IsPlain(argument, seen));
 
-        return IsRecord(type) && type.GetFields(BindingFlags.Public | BindingFlags.Instance).All(field => IsPlain(field.FieldType, seen));
+        return IsRecord(type)
+            && type.GetFields(BindingFlags.Public | BindingFlags.Instance).All(field => IsPlain(field.FieldType, seen));
     }
 
     /// <summary>A record keeps all of its state in public fields, has some, and needs no cleaning up.</summary>

@@ -6,5 +6,6 @@ namespace Modules.General;
 public interface IInitializableService
 {
     void InitializeService(
-        IServiceContainer container, Action? onCompleteCallback, Action<IInitializableService, InitializationStatus>? onErrorCallback);
+        IServiceContainer container, Action? onCompleteCallback,
+        Action<IInitializableService, InitializationStatus>? onErrorCallback);
 }

@@ -16,7 +16,8 @@ public static partial class CSVReader
     [GeneratedRegex("(?<!\"),")]
     private static partial Regex Separators { get; }
 
-    public static string[] SplitCsvGridByRows(string csvText) => [.. csvText.Split('\n').Where(line => !line.Contains(COMMENT_KEY))];
+    public static string[] SplitCsvGridByRows(string csvText) =>
+        [.. csvText.Split('\n').Where(line => !line.Contains(COMMENT_KEY))];
 
     public static string[] SplitCsvLine(string line) => line.Length == 0
         ? []
@@ -27,7 +28,8 @@ public static partial class CSVReader
     {
         var rows = Array.ConvertAll(SplitCsvGridByRows(csvText), SplitCsvLine);
         var widest = rows.Select(row => row.Length).DefaultIfEmpty().Max();
-        return new string?[widest + 1, rows.Length + 1].FillWith((column, row) => rows.ElementAtOrDefault(row)?.ElementAtOrDefault(column));
+        return new string?[widest + 1, rows.Length + 1]
+            .FillWith((column, row) => rows.ElementAtOrDefault(row)?.ElementAtOrDefault(column));
     }
 
     public static void DebugOutputGrid(string?[,] grid)

@@ -10,13 +10,15 @@ public static class HashUtilities
     public static string Md5Hash(byte[] byteData, string? salt = null) => Hex(MD5.HashData(Salted(byteData, salt)));
     public static string Sha1Hash(string textData, string? salt = null) => Sha1Hash(Utf8(textData), salt);
     public static string Sha1Hash(byte[] byteData, string? salt = null) => Hex(SHA1.HashData(Salted(byteData, salt)));
-    public static string Hash(string textData, string? salt, HashAlgorithm hashAlgorithm) => Hash(Utf8(textData), salt, hashAlgorithm);
+    public static string Hash(string textData, string? salt, HashAlgorithm hashAlgorithm) =>
+        Hash(Utf8(textData), salt, hashAlgorithm);
 
     public static string Hash(byte[] byteData, string? salt, HashAlgorithm hashAlgorithm) =>
         Hex(hashAlgorithm.ComputeHash(Salted(byteData, salt)));
 
     /// <summary>As Base64.</summary>
-    public static string SHA256HMAC(string textData, string key) => Convert.ToBase64String(HMACSHA256.HashData(Utf8(key), Utf8(textData)));
+    public static string SHA256HMAC(string textData, string key) =>
+        Convert.ToBase64String(HMACSHA256.HashData(Utf8(key), Utf8(textData)));
 
     static byte[] Utf8(string text) => Encoding.UTF8.GetBytes(text);
     static byte[] Salted(byte[] data, string? salt) => [.. data, .. Utf8(salt ?? "")];

@@ -38,7 +38,8 @@ public sealed class UserConsentLanguage
     public bool GoesOverflow => IsArabic || IsHebrew;
 
     /// <summary>Whether the code is of this language, in any country.</summary>
-    public bool FallbackIso(string iso) => languageIso.Split('-')[0].Equals(iso.Split('-')[0], StringComparison.OrdinalIgnoreCase);
+    public bool FallbackIso(string iso) =>
+        languageIso.Split('-')[0].Equals(iso.Split('-')[0], StringComparison.OrdinalIgnoreCase);
 
     public string Header(bool fromSettings = false) => ForDisplay(GDPRHeader);
     public string Accept(bool fromSettings = false) => ForDisplay(GDPRAcceptButton);

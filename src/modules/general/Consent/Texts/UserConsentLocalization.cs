@@ -76,7 +76,8 @@ public sealed class UserConsentLocalization : Asset
 
     JavaObject? DeviceLocale()
     {
-        if (AndroidApiVersion() < FirstApiWithLocaleList) return new JavaClass("java.util.Locale").Call<JavaObject?>("getDefault");
+        if (AndroidApiVersion() < FirstApiWithLocaleList)
+            return new JavaClass("java.util.Locale").Call<JavaObject?>("getDefault");
 
         if (JavaObject.CurrentActivity is { } activity)
             return activity.Call<JavaObject>("getResources").Call<JavaObject>("getConfiguration")

@@ -9,5 +9,6 @@ public static class HashSetExtensions
     public static void AddIfNotContains<T>(this HashSet<T> set, T item) => set.Add(item);
     public static void AddRange<T>(this HashSet<T> set, IEnumerable<T> range) => set.UnionWith(range);
     public static void AddRangeIfNotContains<T>(this HashSet<T> set, IEnumerable<T> range) => set.UnionWith(range);
-    public static T? ItemAtIndexLinear<T>(this HashSet<T>? set, int index) => set is null ? default : set.ElementAtOrDefault(index);
+    public static T? ItemAtIndexLinear<T>(this HashSet<T>? set, int index) =>
+        set is null ? default : set.ElementAtOrDefault(index);
 }

@@ -35,10 +35,12 @@ public static class VectorExtension
     public static Vector2 FlipY(this Vector2 vector) => vector.SetY(-vector.Y);
 
     /// <summary>Whether every component differs by less than epsilon.</summary>
-    public static bool CompareTo(this Vector3 a, Vector3 b, float epsilon) => Vector3.LessThanAll(Vector3.Abs(a - b), new(epsilon));
+    public static bool CompareTo(this Vector3 a, Vector3 b, float epsilon) =>
+        Vector3.LessThanAll(Vector3.Abs(a - b), new(epsilon));
 
     /// <inheritdoc cref="CompareTo(Vector3, Vector3, float)"/>
-    public static bool CompareTo(this Vector2 a, Vector2 b, float epsilon) => Vector2.LessThanAll(Vector2.Abs(a - b), new(epsilon));
+    public static bool CompareTo(this Vector2 a, Vector2 b, float epsilon) =>
+        Vector2.LessThanAll(Vector2.Abs(a - b), new(epsilon));
 
     public static Vector3 Clamp(this Vector3 v, float a, float b) => Vector3.Clamp(v, new(a), new(b));
     public static Vector2 Clamp(this Vector2 v, float a, float b) => Vector2.Clamp(v, new(a), new(b));

@@ -39,7 +39,8 @@ public static class EngineTypesExtension
     }
 
     public static void LocalReset(this Transform transform, float z = 0f) =>
-        (transform.LocalPosition, transform.LocalRotation, transform.LocalScale) = (new(0f, 0f, z), Quaternion.Identity, Vector3.One);
+        (transform.LocalPosition, transform.LocalRotation, transform.LocalScale) =
+            (new(0f, 0f, z), Quaternion.Identity, Vector3.One);
 
     public static void GlobalReset(this Transform transform, float z = 0f)
     {
@@ -61,7 +62,8 @@ public static class EngineTypesExtension
     static T? FindIn<T>(Scene scene, bool includeInactive) where T : class
     {
         foreach (var root in scene.Roots)
-            if ((includeInactive || root.ActiveSelf) && root.GetComponentInChildren<T>(includeInactive) is { } found) return found;
+            if ((includeInactive || root.ActiveSelf) && root.GetComponentInChildren<T>(includeInactive) is { } found)
+                return found;
         return null;
     }
 }

@@ -14,5 +14,6 @@ public static class MaterialExtension
         if (LightProperty(mat) is { } name) mat.SetTexture(name, texture);
     }
 
-    static string? LightProperty(Material mat) => mat.HasProperty(Lightmap) ? Lightmap : mat.IsAOMaterial() ? AmbientOcclusion : null;
+    static string? LightProperty(Material mat) =>
+        mat.HasProperty(Lightmap) ? Lightmap : mat.IsAOMaterial() ? AmbientOcclusion : null;
 }

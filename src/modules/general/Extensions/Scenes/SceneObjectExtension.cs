@@ -38,12 +38,14 @@ public static class SceneObjectExtension
         return null;
     }
 
-    public static T? GetComponentOnlyInParent<T>(this SceneObject go) where T : class => go.GetComponentOnlyInParent(typeof(T)) as T;
+    public static T? GetComponentOnlyInParent<T>(this SceneObject go) where T : class =>
+        go.GetComponentOnlyInParent(typeof(T)) as T;
 
     /// <summary>The components of a type in all loaded scenes, active or not.</summary>
     public static List<T> GetAllObjectsInScene<T>() where T : class => Scenes.FindAll<T>(includeInactive: true);
 
-    public static List<Component> GetAllObjectsInScene(Type type) => GetAllObjectsInScene<Component>().FindAll(type.IsInstanceOfType);
+    public static List<Component> GetAllObjectsInScene(Type type) =>
+        GetAllObjectsInScene<Component>().FindAll(type.IsInstanceOfType);
 
     public static void SetLayerRecursively(this SceneObject? go, int newLayer)
     {

@@ -33,7 +33,8 @@ public sealed class PoolableObjectInfo : Component
 
     public void CheckPool()
     {
-        if (!poolReference.IsAlive()) poolReference = SceneObject.Origin is { } origin ? PoolManager.Instance.PoolForObject(origin) : null;
+        if (!poolReference.IsAlive())
+            poolReference = SceneObject.Origin is { } origin ? PoolManager.Instance.PoolForObject(origin) : null;
     }
 
     public void ReturnToPool()

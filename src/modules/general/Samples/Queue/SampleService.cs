@@ -8,7 +8,8 @@ public abstract class SampleService : IInitializableService
     protected SampleService() => CustomDebug.Log($"{GetType().Name}::ctor");
 
     public void InitializeService(
-        IServiceContainer container, Action? onCompleteCallback, Action<IInitializableService, InitializationStatus>? onErrorCallback)
+        IServiceContainer container, Action? onCompleteCallback,
+        Action<IInitializableService, InitializationStatus>? onErrorCallback)
     {
         CustomDebug.Log($"{GetType().Name}:: register");
         onCompleteCallback?.Invoke();

@@ -9,7 +9,8 @@ public sealed class ServiceC : Component, IServiceC, IInitializableService
     public string ObjectName => Name;
 
     public void InitializeService(
-        IServiceContainer container, Action? onCompleteCallback, Action<IInitializableService, InitializationStatus>? onErrorCallback)
+        IServiceContainer container, Action? onCompleteCallback,
+        Action<IInitializableService, InitializationStatus>? onErrorCallback)
     {
         CustomDebug.Log("ServiceC::registered");
         onCompleteCallback?.Invoke();

@@ -17,7 +17,8 @@ public class SerializableDictionary<TKey, TValue, TPair> where TKey : notnull wh
     public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value) => Entries.TryGetValue(key, out value);
 
     /// <summary>The last pair with that key, which is the one that counts.</summary>
-    public bool TryGetIndexOfKey(TKey key, out int index) => (index = Array.FindLastIndex(pairData, pair => key.Equals(pair.PairKey))) >= 0;
+    public bool TryGetIndexOfKey(TKey key, out int index) =>
+        (index = Array.FindLastIndex(pairData, pair => key.Equals(pair.PairKey))) >= 0;
 
     Dictionary<TKey, TValue> Build()
     {

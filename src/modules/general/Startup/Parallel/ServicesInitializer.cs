@@ -4,7 +4,9 @@ using Modules.General.Abstraction;
 
 namespace Modules.General;
 
-/// <summary>Starts services side by side, and tells the outcome on the main thread soon after the last one has reported.</summary>
+/// <summary>
+/// Starts services side by side, and tells the outcome on the main thread soon after the last one has reported.
+/// </summary>
 public class ServicesInitializer : IInitializationResultNotifier
 {
     const float OutcomeDelay = 0.1f;

@@ -3,7 +3,9 @@ using Modules.Vantix.Ioc;
 
 namespace Modules.General;
 
-/// <summary>Makes services, and starts them one after the other in their declared order, registering each when it is up.</summary>
+/// <summary>
+/// Makes services, and starts them one after the other in their declared order, registering each when it is up.
+/// </summary>
 public sealed class InitializationQueue
 {
     readonly IServiceContainer defaultContainer = Services.Container;
@@ -39,7 +41,8 @@ public sealed class InitializationQueue
         foreach (var binding in configuration.ServiceBindings)
         {
             if (Type.GetType(binding.serviceClass) is { } type) Add(type, binding.serviceTemplate, binding.serviceAsset);
-            else CustomDebug.LogError($"Type {binding.serviceClass} doesn't exists. Check your Initialization Queue Configurator");
+            else CustomDebug.LogError(
+                $"Type {binding.serviceClass} doesn't exists. Check your Initialization Queue Configurator");
         }
 
         Apply();
@@ -116,7 +119,8 @@ public sealed class InitializationQueue
     void Register(InitializableService entry)
     {
         if (entry.bindTo is { } contract)
-            defaultContainer.CreateService(entry.serviceType).SetImplementationInstance(entry.registerable!).BindTo(contract).AsSingleton();
+            defaultContainer.CreateService(entry.serviceType).SetImplementationInstance(entry.registerable!)
+                .BindTo(contract).AsSingleton();
 
         OnServicePostInit?.Invoke();
         StartNext();

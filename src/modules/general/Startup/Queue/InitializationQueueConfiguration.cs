@@ -7,7 +7,8 @@ public sealed class InitializationQueueConfiguration : AssetSingleton<Initializa
 
     public List<ServiceBinding> ServiceBindings => serviceBindings;
 
-    public ServiceBinding? GetBinding(Type? type) => serviceBindings.Find(binding => binding.serviceClass == type?.AssemblyQualifiedName);
+    public ServiceBinding? GetBinding(Type? type) =>
+        serviceBindings.Find(binding => binding.serviceClass == type?.AssemblyQualifiedName);
 
     /// <summary>Changes the type's binding if it has one.</summary>
     public void AddBinding(Type? type, Template? serviceTemplate = null, Asset? serviceAsset = null)

@@ -8,9 +8,11 @@ namespace Modules.General;
 public sealed class RemoteAvailabilityService : IInitializableService
 {
     public void InitializeService(
-        IServiceContainer container, Action? onCompleteCallback, Action<IInitializableService, InitializationStatus>? onErrorCallback)
+        IServiceContainer container, Action? onCompleteCallback,
+        Action<IInitializableService, InitializationStatus>? onErrorCallback)
     {
-        if (container.GetService<IAbTestService>()?.GetTestData<RemoteAvailabilityAbTestData>() is { IsApplicationEnabled: false })
+        var availability = container.GetService<IAbTestService>()?.GetTestData<RemoteAvailabilityAbTestData>();
+        if (availability is { IsApplicationEnabled: false })
         {
             Services.SystemPopupService?.ShowPopupWithoutButtons("Error", "Sorry, this game is unavailable in your country");
             CustomDebug.LogError("Application is not allowed to run");
