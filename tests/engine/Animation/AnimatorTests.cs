@@ -30,7 +30,8 @@ public sealed class AnimatorTests : EngineTest
     public void AnEventCanStartAnotherClipWhichLoops()
     {
         Animator animator = null!;
-        animator = Make(Ramp("In").At(1f, () => animator.Play("Idle")), new AnimationClip("Idle") { Loop = true }.At(1f, () => raised.Add("lap")));
+        var idle = new AnimationClip("Idle") { Loop = true }.At(1f, () => raised.Add("lap"));
+        animator = Make(Ramp("In").At(1f, () => animator.Play("Idle")), idle);
         animator.Play();
 
         StepSeconds(3.5f);
