@@ -1,0 +1,28 @@
+// A loose piece, in its own colour. A dark one may carry an outline: a ring of light vertices, whose aUV is the move that
+// widens it by one unit.
+#pragma keywords DRAW_SHADOW
+
+uniform float _Outline = 1.0;
+
+VARYING vec4 tint;
+
+#ifdef VERTEX
+const float OutlineWidth = 2.4;
+const float OutlineAlpha = 0.5;
+const float LongestMitre = 4.0;                      // Or a sharp corner would grow a spike.
+const vec3 OutlineColor = vec3(227.0, 226.0, 240.0); // Only the ring has this colour in a mesh whose normals are all 1.
+const float Shade = 0.25;
+
+void main()
+{
+    bool isRing = aNormal.x == 1.0 && distance(aColor.rgb * 255.0, OutlineColor) < 2.0;
+    vec2 mitre = aUV * min(1.0, LongestMitre / max(length(aUV), 1.0));
+    tint = premultiply(aColor) * (isRing ? OutlineAlpha * _Outline : 1.0);
+    gl_Position = toClip(isRing ? movedBy(mitre * OutlineWidth) : aPosition);
+}
+#else
+void main()
+{
+    fragColor = tint;
+}
+#endif

@@ -1,0 +1,68 @@
+namespace Mosaikon;
+
+/// <summary>
+/// The colour fringe on the loose pieces. While it is enabled, the camera beside it draws them into a texture, which an image
+/// puts on the screen through the fringe's material. Otherwise the world camera draws them itself, and no pass is spent.
+/// </summary>
+public sealed class SphereAberrationColor : Component
+{
+    const string SHADER_NAME = "Hidden/SphereAberrationColor";
+    const int Samples = 2;
+
+    static readonly PropertyId StrengthProperty = "_ChromaticAberration";
+    static readonly PropertyId CenterProperty = "_Center";
+
+    internal Camera camera = null!;
+    internal UiImage view = null!;
+
+    RenderTexture? _renderTexture;
+    bool _uniformsDirty = true;
+
+    public RenderTexture RenderTexture => _renderTexture ??= new(Display.OutputSize.Width, Display.OutputSize.Height, Samples);
+    public Material Material => field ??= new(Shader.Find(SHADER_NAME));
+
+    public float AberrationFactor { get; set => Change(ref field, value, field != value); } = 0.15f;
+    public float AberrationFactorMultiplier { get; set => Change(ref field, value, field != value); } = 0.1f;
+
+    /// <summary>Where there is no fringe, as a fraction of the screen.</summary>
+    public Vector2 AberrationCenter { get; set => Change(ref field, value, (value - field).Normalized() != default); } = new(0.5f);
+
+    public void StartAbberation() => Enabled |= !Player.Instance.EcoMode;
+
+    protected override void OnEnable()
+    {
+        camera.BackgroundColor = Palette.InvertedThemeColor.WithAlpha(0f);
+        camera.OrthographicSize = Game.Instance.WorldCamera.OrthographicSize;
+        camera.TargetTexture = RenderTexture;
+        view.SharedMaterial = Material;
+        TakeOverPieces(true);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        RenderTexture.Resize(Display.OutputSize.Width, Display.OutputSize.Height);
+        if (!_uniformsDirty) return;
+
+        Material.SetFloat(StrengthProperty, AberrationFactorMultiplier * AberrationFactor);
+        Material.SetVector(CenterProperty, new(AberrationCenter, 0f, 0f));
+        _uniformsDirty = false;
+    }
+
+    protected override void OnDisable() => TakeOverPieces(false);
+
+    protected override void OnDestroy() => _renderTexture?.DestroyImmediately();
+
+    void TakeOverPieces(bool isOn)
+    {
+        camera.Enabled = isOn;
+        view.SceneObject.SetActive(isOn);
+
+        var world = Game.Instance.WorldCamera;
+        world.CullingMask = isOn ? world.CullingMask & ~camera.CullingMask : world.CullingMask | camera.CullingMask;
+    }
+
+    void Change<T>(ref T stored, T value, bool differs)
+    {
+        if (differs) (stored, _uniformsDirty) = (value, true);
+    }
+}

@@ -1,0 +1,96 @@
+using System.Collections;
+using VantixTween;
+
+namespace Mosaikon;
+
+// From the sphere's last turn to the result screen.
+public sealed partial class Gameplay
+{
+    const float BarEffectDelay = 0.1f;
+    const float BarFadeOut = 0.4f;
+    const float BurstDelay = 0.1f;
+    const float BurstHapticDelay = 0.1f;
+    const float ResultDelay = 0.2f;
+    const float ResultEffectLifetime = 3f;
+    const float AnnouncementPause = 0.5f;
+    const float AnnouncementLifetime = 1.5f;
+
+    public UiRect Frame = null!;
+    public Flasher Flasher = null!;
+    internal UiRect announcerRoot = null!;
+
+    bool isAutocompleteStarted;
+
+    public static event Action? ArtworkComplete;
+
+    public void ShowResult(bool victory)
+    {
+        Puzzle.ActiveInput = false;
+        HideBackButton();
+        // PENDING: ResultScreen.Show(_ => { }, victory, this, () => Game.Instance.ActiveTouch = true, isGallery: !isGameStarted);
+    }
+
+    /// <summary>The flat picture has no outlines, so they go before it takes the pieces' place.</summary>
+    static IEnumerator FadeOutlines()
+    {
+        for (var left = FadeDuration; left > 0f; left -= Time.DeltaTime)
+        {
+            Polygon.Outline = left / FadeDuration;
+            yield return null;
+        }
+        Polygon.Outline = 0f;
+    }
+
+    void StartAutocomplete()
+    {
+        isAutocompleteStarted = true;
+        timerForSkip.Stop();
+        RemoveHints();
+        HideHelpButtons();
+        backButton.StopAllTweens();
+        Fade(backButton, 0f);
+        StartRoutine(FadeOutlines());
+        if (isHelpButtonPressed) After(BarEffectDelay, DissolveBar);
+    }
+
+    void DissolveBar()
+    {
+        var effect = Templates.Create("VFX/FX_Progress_bar", completeProgressBar.Transform);
+        foreach (var particles in effect.GetComponentsInChildren<ParticleSystem>())
+            particles.StartSizeMultiplier *= Frame.LocalScale.X * Transform.LocalScale.X;
+        completeProgressBar.Hide(BarFadeOut);
+    }
+
+    void StopFringe() => aberrationColor.Enabled = false;
+
+    void Complete(float playTime, int swipeCount)
+    {
+        SavedProgress.RecordCompletion(_data, isHardArtwork);
+        StartCompletionWave();
+        After(ResultDelay, () => ShowResult(victory: true));
+        ArtworkComplete?.Invoke();
+    }
+
+    void StartCompletionWave() => StartRoutine(CompletionWave());
+
+    IEnumerator CompletionWave()
+    {
+        yield return null;
+        Flasher.Flash();
+        yield return Wait.Seconds(BurstDelay);
+
+        var resultEffect = Templates.Create("VFX/FX_ResultScreen_complete_puzzle_wave", sphereObject.Transform);
+        After(BurstHapticDelay, () => VibrationManager.Instance.PlayVibration(HapticTypes.Failure));
+        yield return PieceBurst.Play(Belt.Polygons, sphereTransform.Position, Settings);
+
+        ShowFlatPicture();
+        Puzzle.InvokeWave(0);
+        resultEffect.Destroy(ResultEffectLifetime);
+    }
+
+    void Announce(string text)
+    {
+        Templates.Create("VFX/FX_Announcer", announcerRoot).Destroy(AnnouncementLifetime);
+        // PENDING: CreateAnnouncer.Create(text, announcerRoot, AnnouncementPause);
+    }
+}

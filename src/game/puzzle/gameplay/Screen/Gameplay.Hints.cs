@@ -1,0 +1,106 @@
+using Vantix.Presentation;
+using static Facetra.TutorialFinger;
+
+namespace Mosaikon;
+
+// The hints to turn the sphere: a text for the first four artworks, the hand for three, and then the 360 sign.
+public sealed partial class Gameplay
+{
+    const float HandDelay = 1f;
+    const float Untouched360Delay = 1.5f;
+    const float Lingering360 = 2f;
+
+    /// <summary>By the number of complete artworks.</summary>
+    static readonly (string TextKey, TutorialType Swipe)[] Hints =
+    [
+        ("Tutorial.TwirlTheSphere1", TutorialType.LeftToRight),
+        ("Tutorial.TwirlTheSphere2", TutorialType.UpToDown),
+        ("Tutorial.TwirlTheSphere3", TutorialType.Diagonal2),
+        ("Tutorial.TwirlTheSphere", TutorialType.None),
+    ];
+
+    internal pxkSprite Sprite_360 = null!;
+    internal MultiplyLocalized magicCloudMultiplyLocalized = null!;
+
+    TutorialFinger? tutorialFinger;
+    bool isTouched;
+
+    static bool HasHintText => CompleteCount < Hints.Length;
+    IEnumerable<TextLabel> HintLabels => magicCloudMultiplyLocalized.Labels!.OfType<TextLabel>();
+
+    void HideHints()
+    {
+        Sprite_360.color = Sprite_360.color.WithAlpha(0f);
+        FadeHintText(0f, duration: 0f);
+    }
+
+    void PlanHints()
+    {
+        if (HasHintText) magicCloudMultiplyLocalized.LocalizationKey = Hints[CompleteCount].TextKey;
+        if (!isTutorialComplete) After(HandDelay, ShowHand);
+        if (CompleteCount == 0 || State.isComplete) return;
+
+        After(Untouched360Delay, () =>
+        {
+            if (!isTouched) Show360Sprite();
+        });
+    }
+
+    void ShowHand()
+    {
+        if (isAutocompleteStarted) return;
+
+        tutorialFinger = TutorialFinger.Create(Transform);
+        tutorialFinger.SetCenterPosition(sphereObject.Transform.Position);
+        tutorialFinger.StartTutorial(Hints[CompleteCount].Swipe);
+    }
+
+    void ResumeHand(TutorialType swipe) => tutorialFinger?.ResumeTutorial(swipe);
+
+    void RemoveHints()
+    {
+        magicCloudMultiplyLocalized.SceneObject.SetActive(false);
+        tutorialFinger?.StopTutorial(isNeedDestory: true);
+        tutorialFinger = null;
+        Sprite_360.StopAllTweens();
+        Hide360Sprite(delay: 0f);
+    }
+
+    void StartTouch()
+    {
+        isTouched = true;
+        if (isTutorialComplete) StartHelpTimer();
+        else tutorialFinger?.StopTutorial(isNeedDestory: false);
+    }
+
+    void ShowTurnHints()
+    {
+        if (HasHintText)
+        {
+            FadeHintText(1f);
+            After(FadeDuration, Show360Sprite);
+        }
+        else
+        {
+            Show360Sprite();
+        }
+    }
+
+    void HideTurnHints()
+    {
+        if (HasHintText) FadeHintText(0f, delay: FadeDuration);
+        Hide360Sprite(Lingering360);
+    }
+
+    void FadeHintText(float opacity, float duration = FadeDuration, float delay = 0f)
+    {
+        foreach (var label in HintLabels) Fade(label, opacity, duration, delay);
+    }
+
+    void Show360Sprite()
+    {
+        if (isTutorialComplete && !isHelp && !isAutocompleteStarted) Fade(Sprite_360, 1f);
+    }
+
+    void Hide360Sprite(float delay) => Fade(Sprite_360, 0f, delay: delay);
+}

@@ -1,0 +1,85 @@
+namespace Mosaikon;
+
+/// <summary>One loose piece. Wherever the sphere carries it, it faces the viewer, and only twists.</summary>
+public sealed partial class Polygon : Component
+{
+    public static readonly Vector3 ZERO_POSITION = new(-1700f, 1500f, 0f);
+
+    const string SHADER = "Geometry/Polygon";
+    const string SHADOW_KEYWORD = "DRAW_SHADOW";
+
+    // The box that a piece is shown in on the belt.
+    const float WIDTH = 220f;
+    const float HEIGHT = 350f;
+    const float MinScale = 0.5f;
+
+    static readonly PropertyId OutlineProperty = "_Outline";
+    static Material? _piecesMat;
+
+    /// <summary>Its place on the belt's arc.</summary>
+    public Vector3 Position = ZERO_POSITION;
+
+    PolygonData _data;
+    Vector2 _center;
+    float _scale = 1f;
+
+    /// <summary>How much of its light outline every dark piece shows, from 0 to 1.</summary>
+    public static float Outline
+    {
+        set => PiecesMaterial.SetFloat(OutlineProperty, value);
+    }
+
+    public TransformGesture Gesture { get; private set; } = null!;
+    public Mesh? Mesh { get; private set; }
+    public int Idx => _data.Idx;
+    public Vector2 Size { get; private set; }
+    public Vector2 ScaledSize => Size * _scale;
+    public float LeftScaledWidth => (Size.X / 2f - _center.X) * _scale;
+    public float RightScaledWidth => (Size.X / 2f + _center.X) * _scale;
+
+    /// <summary>Seconds until its first shine; null until one is planned.</summary>
+    public float? AppearingDelay { get; private set; }
+
+    public bool Blinked { get; private set; } = true;
+    public bool BindPosition { get; set => (field, Blinked) = (value, false); } = true;
+
+    /// <summary>One for all pieces, so that any number of them is one draw call.</summary>
+    static Material PiecesMaterial => _piecesMat ??= new(Shader.Find(SHADER));
+
+    public static void SetGlobalShadow(bool enabled) => Shader.SetGlobalKeyword(SHADOW_KEYWORD, enabled);
+
+    /// <summary>Builds the piece, once.</summary>
+    public void Init(PolygonData data, float maxScale, Transform? centerTransform)
+    {
+        if (Mesh is not null) return;
+
+        _data = data;
+        SceneObject.GetOrAddComponent<MeshFilter>().SharedMesh = Mesh = CreateMeshPolygon(data);
+        (Size, _center) = (Mesh.Bounds.Size.XY(), Mesh.Bounds.Center.XY());
+        _scale = Math.Clamp(MathF.Min(WIDTH / Size.X, HEIGHT / Size.Y), MinScale, maxScale);
+    }
+
+    public void Gameplay_OnProgressChanged(float z) => Transform.Rotation = Rotations.AroundAxis(Vector3.UnitZ, z);
+
+    public void PlanShiningIfNeed(float delay)
+    {
+        if (AppearingDelay is null) (AppearingDelay, Blinked) = (delay, false);
+    }
+
+    public void Shine()
+    {
+        Blinked = true;
+        PolygonGlare.Create(Transform, this, Transform.Position.XY()).Transform.LocalPosition = -Vector3.UnitZ;
+    }
+
+    protected override void OnCreate()
+    {
+        SceneObject.GetOrAddComponent<MeshRenderer>().SharedMaterial = PiecesMaterial;
+        Gesture = SceneObject.GetOrAddComponent<TransformGesture>();
+        Gesture.Kinds = TransformKinds.Translation;
+    }
+
+    protected override void OnEnable() => SphereObject.OnProgressChanged += Gameplay_OnProgressChanged;
+
+    protected override void OnDisable() => SphereObject.OnProgressChanged -= Gameplay_OnProgressChanged;
+}
