@@ -14,6 +14,7 @@ public static class Registry
         Template.Register(Templates.Toast, CommonTemplates.Toast);
         Template.Register(Templates.Spinner, CommonTemplates.Spinner);
 
+        Scenes.Register(SceneNames.Gameplay, GameplayScene.Build);
         PuzzleAssets.Register();
         Effects.Register();
     }

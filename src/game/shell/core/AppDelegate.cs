@@ -93,7 +93,7 @@ public sealed class AppDelegate : AppDelegateBase
         ChooseLanguage();
         Game.DefaultButtonSfxs = [SoundManager.Instance.GetClip(ButtonSound)!];
         Game.DefaultDialogOpenSfxs = [SoundManager.Instance.GetClip(DialogSound)!];
-        // PENDING: Polygon (Polygon.SetGlobalShadow(false);)
+        Polygon.SetGlobalShadow(false);
 
         var transition = ChooseFirstScreen();
         StatisticsManager.Instance.SessionsCount++;

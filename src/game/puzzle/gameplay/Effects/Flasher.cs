@@ -12,7 +12,7 @@ public sealed class Flasher : Component
     const float RiseDuration = 0.2f;
     const float FadeDuration = 0.7f;
 
-    public pxkSprite FlashSprite = null!;
+    public pxkBaseSprite FlashSprite = null!;
 
     public void Flash()
     {

@@ -11,7 +11,7 @@ public sealed class PolygonGlare : BaseGlare
 
     public static PolygonGlare Create(Transform parent, Polygon polygon, Vector2 targetPosition)
     {
-        var glare = Templates.Create<PolygonGlare>(TemplatePath, parent);
+        var glare = Template.Load(TemplatePath).Instantiate<PolygonGlare>(parent);
         glare.Transform.Position = new(targetPosition, -1f);
         glare._meshFilter.SharedMesh = Utils.CreateMeshWithUV(polygon.Mesh!);
         return glare;

@@ -9,7 +9,7 @@ public sealed class PolygonGlow : BaseGlow
 
     public static PolygonGlow Create(Transform parent, Polygon polygon, Vector2 targetPosition)
     {
-        var glow = Templates.Create<PolygonGlow>(TemplatePath, parent);
+        var glow = Template.Load(TemplatePath).Instantiate<PolygonGlow>(parent);
         glow.Transform.Position = new(targetPosition, -1f);
         glow._meshFilter.SharedMesh = Utils.CreateMeshClone(polygon.Mesh!);
         return glow;

@@ -55,7 +55,7 @@ public sealed partial class Gameplay
 
     void DissolveBar()
     {
-        var effect = Templates.Create("VFX/FX_Progress_bar", completeProgressBar.Transform);
+        var effect = Template.Load("VFX/FX_Progress_bar").Instantiate(completeProgressBar.Transform);
         foreach (var particles in effect.GetComponentsInChildren<ParticleSystem>())
             particles.StartSizeMultiplier *= Frame.LocalScale.X * Transform.LocalScale.X;
         completeProgressBar.Hide(BarFadeOut);
@@ -79,7 +79,7 @@ public sealed partial class Gameplay
         Flasher.Flash();
         yield return Wait.Seconds(BurstDelay);
 
-        var resultEffect = Templates.Create("VFX/FX_ResultScreen_complete_puzzle_wave", sphereObject.Transform);
+        var resultEffect = Template.Load("VFX/FX_ResultScreen_complete_puzzle_wave").Instantiate(sphereObject.Transform);
         After(BurstHapticDelay, () => VibrationManager.Instance.PlayVibration(HapticTypes.Failure));
         yield return PieceBurst.Play(Belt.Polygons, sphereTransform.Position, Settings);
 
@@ -90,7 +90,7 @@ public sealed partial class Gameplay
 
     void Announce(string text)
     {
-        Templates.Create("VFX/FX_Announcer", announcerRoot).Destroy(AnnouncementLifetime);
+        Template.Load("VFX/FX_Announcer").Instantiate(announcerRoot).Destroy(AnnouncementLifetime);
         // PENDING: CreateAnnouncer.Create(text, announcerRoot, AnnouncementPause);
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class Gameplay
     {
         _data.isRestarted |= isRestarted;
         var next = isRestarted ? _data : ArtworksLibrary.Instance.GetTutorialGameplayData();
-        SwitchScene(SceneObject.Scene, next is null ? "Gallery" : SceneName, next);
+        SwitchScene(SceneObject.Scene, next is null ? SceneNames.Gallery : SceneNames.Gameplay, next);
     }
 
     void ShowBackButton() => After(BackButtonDelay, () =>

@@ -1,4 +1,4 @@
-using Modules.General;
+using Modules.General.Abstraction;
 using Vantix.Presentation;
 using VantixTween;
 
@@ -22,10 +22,8 @@ public sealed partial class Gameplay
 
     internal ScaleButton HelpButton = null!;
     internal pxkBaseSprite HelpButtonSprite = null!;
-    internal TextLabel HelpButtonText = null!;
     internal ScaleButton SkipButton = null!;
     internal pxkBaseSprite SkipButtonSprite = null!;
-    internal TextLabel SkipButtonText = null!;
     internal ProgressBarLinear completeProgressBar = null!;
     internal Curve animationCurveForHelp = null!;
 
@@ -58,21 +56,19 @@ public sealed partial class Gameplay
         });
     }
 
-    static void FadeIn(ScaleButton button, params ITarget[] parts)
+    static void FadeIn(ScaleButton button, pxkBaseSprite face)
     {
         button.SceneObject.SetActive(true);
-        foreach (var part in parts)
-        {
-            part.Color = part.Color.WithAlpha(0f);
-            Fade(part, 1f);
-        }
+        face.color = face.color.WithAlpha(0f);
+        Fade(face, 1f);
     }
 
     /// <summary>A button takes no more taps from the moment that it starts to go.</summary>
-    void FadeOut(ScaleButton button, float duration, params ITarget[] parts)
+    void FadeOut(ScaleButton button, float duration, pxkBaseSprite face)
     {
         button.Collider?.Enabled = false;
-        foreach (var part in parts) Fade(part, 0f, duration);
+        face.StopAllTweens();
+        Fade(face, 0f, duration);
         After(duration, () => button.SceneObject.SetActive(false));
     }
 
@@ -96,7 +92,7 @@ public sealed partial class Gameplay
 
     void ShowHelpButton()
     {
-        if (!IsEnding) FadeIn(HelpButton, HelpButtonSprite, HelpButtonText);
+        if (!IsEnding) FadeIn(HelpButton, HelpButtonSprite);
     }
 
     void PressHelp()
@@ -107,12 +103,12 @@ public sealed partial class Gameplay
         completeProgressBar.SceneObject.SetActive(true);
         completeProgressBar.Show(FadeDuration);
         timerForSkip.Start(ShowSkipButton);
-        FadeOut(HelpButton, HelpFadeOut, HelpButtonSprite, HelpButtonText);
+        FadeOut(HelpButton, HelpFadeOut, HelpButtonSprite);
     }
 
     void ShowSkipButton(Timer timer)
     {
-        if (!IsEnding) FadeIn(SkipButton, SkipButtonSprite, SkipButtonText);
+        if (!IsEnding) FadeIn(SkipButton, SkipButtonSprite);
     }
 
     void PressSkip()
@@ -126,7 +122,7 @@ public sealed partial class Gameplay
             ChangeRotation.To(SkipRotation, SkipDuration, Space.Local).Eased(animationCurveForHelp));
         sphereObject.StopGliding();
         sphereTransform.RunTween(skipTurn);
-        FadeOut(SkipButton, SkipFadeOut, SkipButtonSprite, SkipButtonText);
+        FadeOut(SkipButton, SkipFadeOut, SkipButtonSprite);
     }
 
     void Untwist(float deltaTime)

@@ -19,7 +19,7 @@ public sealed partial class Gameplay
         ("Tutorial.TwirlTheSphere", TutorialType.None),
     ];
 
-    internal pxkSprite Sprite_360 = null!;
+    internal pxkBaseSprite Sprite_360 = null!;
     internal MultiplyLocalized magicCloudMultiplyLocalized = null!;
 
     TutorialFinger? tutorialFinger;
@@ -27,12 +27,6 @@ public sealed partial class Gameplay
 
     static bool HasHintText => CompleteCount < Hints.Length;
     IEnumerable<TextLabel> HintLabels => magicCloudMultiplyLocalized.Labels!.OfType<TextLabel>();
-
-    void HideHints()
-    {
-        Sprite_360.color = Sprite_360.color.WithAlpha(0f);
-        FadeHintText(0f, duration: 0f);
-    }
 
     void PlanHints()
     {
@@ -92,9 +86,9 @@ public sealed partial class Gameplay
         Hide360Sprite(Lingering360);
     }
 
-    void FadeHintText(float opacity, float duration = FadeDuration, float delay = 0f)
+    void FadeHintText(float opacity, float delay = 0f)
     {
-        foreach (var label in HintLabels) Fade(label, opacity, duration, delay);
+        foreach (var label in HintLabels) Fade(label, opacity, delay: delay);
     }
 
     void Show360Sprite()

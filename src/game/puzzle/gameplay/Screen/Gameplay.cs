@@ -1,6 +1,5 @@
 using Modules.General;
 using Vantix;
-using Vantix.Presentation;
 using VantixTween;
 
 namespace Mosaikon;
@@ -8,8 +7,6 @@ namespace Mosaikon;
 /// <summary>The screen of one match, from the artwork's arrival until the player leaves. Each match loads it anew.</summary>
 public sealed partial class Gameplay : SceneScreen, ISelfAnimatible
 {
-    public const string SceneName = "Gameplay";
-
     const float FadeDuration = 0.5f;
 
     public Puzzle Puzzle = null!;
@@ -38,7 +35,7 @@ public sealed partial class Gameplay : SceneScreen, ISelfAnimatible
     ArtworkStateData State => _data.ArtworkData.CachedStateData;
 
     /// <summary>Replaces a screen by a match.</summary>
-    public static void Switch(Scene from, Data data) => SwitchScene(from, SceneName, data, () => Game.Instance.ActiveTouch = true);
+    public static void Switch(Scene from, Data data) => SwitchScene(from, SceneNames.Gameplay, data, () => Game.Instance.ActiveTouch = true);
 
     public Data GetData() => _data;
 
@@ -67,8 +64,6 @@ public sealed partial class Gameplay : SceneScreen, ISelfAnimatible
     {
         base.OnCreate();
         SafeArea = Display.SafeArea;
-        HideHints();
-        HideHelpButtons();
     }
 
     protected override void OnStart()

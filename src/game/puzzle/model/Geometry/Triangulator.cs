@@ -1,5 +1,3 @@
-using Facetra;
-
 namespace Vantix.Geometry;
 
 /// <summary>Cuts a simple polygon into triangles by clipping its ears.</summary>

@@ -1,5 +1,3 @@
-using Facetra;
-
 namespace Mosaikon;
 
 /// <summary>

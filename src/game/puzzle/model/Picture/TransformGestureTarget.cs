@@ -1,4 +1,5 @@
 using System.Collections;
+using Ease;
 using VantixTween;
 
 namespace Mosaikon;
@@ -35,7 +36,7 @@ public sealed class TransformGestureTarget : Component
 
     public void ClampPosition()
     {
-        var limit = Camera.Main!.ViewSize.X * RoamingScreenShare * Scale + RoamingMargin; // PENDING: Game
+        var limit = Game.Instance.ScreenCoords.Width * RoamingScreenShare * Scale + RoamingMargin;
         var at = Transform.LocalPosition;
         Transform.LocalPosition = new(ClampValue(at.X, -limit, limit), ClampValue(at.Y, -limit, limit), at.Z);
     }
@@ -55,7 +56,7 @@ public sealed class TransformGestureTarget : Component
         Transform.LocalScale = new(scale, scale, 1f);
         Transform.LocalPosition += Touch.DeltaPosition;
         ClampPosition();
-        // PENDING: Background
+        Background.Instance.SetShadowScaleFactor(scale);
         wasScaled |= Touch.DeltaScale != 1f;
         wasMoved |= Touch.DeltaPosition != default;
     }
@@ -90,14 +91,16 @@ public sealed class TransformGestureTarget : Component
     /// <summary>Keeps the tapped point under the finger.</summary>
     void ZoomIn(float room)
     {
-        var fromTap = (Transform.Position - Camera.Main!.ScreenToWorldPoint(Tap.ScreenPosition)) with { Z = 0f };
+        var fromTap = (Transform.Position - Game.Instance.WorldCamera.ScreenToWorldPoint(Tap.ScreenPosition)) with { Z = 0f };
         Transform.RunTween(new Union(
             new ScaleTo(MaxScale, MaxScale, ZoomInDuration),
             new PositionBy(fromTap * room, ZoomInDuration, Space.Local)).ExponentialOut());
+        Background.Instance.SetShadowScaleFactor(Scale, MaxScale - 1f, ZoomInDuration, Expo.EaseOut);
     }
 
     void ZoomOut()
     {
         Transform.RunTween(new Union(new ScaleTo(1f, ZoomOutDuration), new PositionTo(Vector3.Zero, ZoomOutDuration, Space.Local)));
+        Background.Instance.SetShadowScaleFactor(Scale, 1f, ZoomOutDuration, Linear.EaseNone);
     }
 }

@@ -1,3 +1,5 @@
+using Mosaikon;
+
 namespace Facetra;
 
 // In a hard match the pieces are twisted, and no view lines them up until the sphere has been tipped over a pole.

@@ -1,3 +1,4 @@
+using Mosaikon;
 using static Facetra.TutorialFinger;
 
 namespace Facetra;

@@ -1,4 +1,5 @@
 using Modules.General;
+using Modules.General.Abstraction;
 using Mosaikon;
 
 namespace Facetra;

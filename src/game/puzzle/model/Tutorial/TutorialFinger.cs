@@ -20,7 +20,7 @@ public sealed class TutorialFinger : Component
     internal float delayBeforeShow = 3f;
     internal Curve swipeCurve = Curve.Linear;
     internal SceneObject fingerObject = null!;
-    internal List<pxkSprite> fingerSprites = [];
+    internal List<pxkBaseSprite> fingerSprites = [];
     internal TrailRenderer trailRenderer = null!;
 
     List<float> startSpritesAlphas = [];
@@ -32,7 +32,7 @@ public sealed class TutorialFinger : Component
 
     public enum TutorialType { None, LeftToRight, DownToUp, UpToDown, RightToLeft, Diagonal1, Diagonal2 }
 
-    public static TutorialFinger Create(Transform parent) => Templates.Create<TutorialFinger>(TemplatePath, parent);
+    public static TutorialFinger Create(Transform parent) => Template.Load(TemplatePath).Instantiate<TutorialFinger>(parent);
 
     public void SetCenterPosition(Vector3 center)
     {

@@ -77,13 +77,13 @@ public sealed partial class StatisticsManager : SingletonComponent<StatisticsMan
 
     protected override void OnEnable()
     {
-        // PENDING: SphereObject.OnTargetAchieved += RecordPace;
+        SphereObject.OnTargetAchieved += RecordPace;
         LocalizationCatalog.Instance.LanguageChanged += RememberLanguage;
     }
 
     protected override void OnDisable()
     {
-        // PENDING: SphereObject.OnTargetAchieved -= RecordPace;
+        SphereObject.OnTargetAchieved -= RecordPace;
         LocalizationCatalog.Instance.LanguageChanged -= RememberLanguage;
     }
 
