@@ -48,7 +48,7 @@ public sealed partial class Gameplay
         RemoveHints();
         HideHelpButtons();
         backButton.StopAllTweens();
-        Fade(backButton, 0f);
+        backButton.RunTween(Fade(0f));
         StartRoutine(FadeOutlines());
         if (isHelpButtonPressed) After(BarEffectDelay, DissolveBar);
     }

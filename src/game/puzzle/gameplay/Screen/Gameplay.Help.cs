@@ -60,7 +60,7 @@ public sealed partial class Gameplay
     {
         button.SceneObject.SetActive(true);
         face.color = face.color.WithAlpha(0f);
-        Fade(face, 1f);
+        face.RunTween(Fade(1f));
     }
 
     /// <summary>A button takes no more taps from the moment that it starts to go.</summary>
@@ -68,7 +68,7 @@ public sealed partial class Gameplay
     {
         button.Collider?.Enabled = false;
         face.StopAllTweens();
-        Fade(face, 0f, duration);
+        face.RunTween(Fade(0f, duration));
         After(duration, () => button.SceneObject.SetActive(false));
     }
 

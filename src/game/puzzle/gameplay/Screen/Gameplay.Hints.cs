@@ -1,4 +1,5 @@
 using Vantix.Presentation;
+using VantixTween;
 using static Facetra.TutorialFinger;
 
 namespace Mosaikon;
@@ -88,13 +89,13 @@ public sealed partial class Gameplay
 
     void FadeHintText(float opacity, float delay = 0f)
     {
-        foreach (var label in HintLabels) Fade(label, opacity, delay: delay);
+        foreach (var label in HintLabels) label.RunTween(Fade(opacity, delay: delay));
     }
 
     void Show360Sprite()
     {
-        if (isTutorialComplete && !isHelp && !isAutocompleteStarted) Fade(Sprite_360, 1f);
+        if (isTutorialComplete && !isHelp && !isAutocompleteStarted) Sprite_360.RunTween(Fade(1f));
     }
 
-    void Hide360Sprite(float delay) => Fade(Sprite_360, 0f, delay: delay);
+    void Hide360Sprite(float delay) => Sprite_360.RunTween(Fade(0f, delay: delay));
 }

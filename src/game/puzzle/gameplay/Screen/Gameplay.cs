@@ -1,6 +1,6 @@
-using Modules.General;
 using Vantix;
 using VantixTween;
+using Scheduler = Modules.General.Scheduler;
 
 namespace Mosaikon;
 
@@ -125,8 +125,8 @@ public sealed partial class Gameplay : SceneScreen, ISelfAnimatible
         SceneManager.Instance.SwitchScene(new SelfAnimatibleOutTransition(from, null), arrival, SceneManager.TransitionType.Sequentially);
     }
 
-    static void Fade(ITarget target, float opacity, float duration = FadeDuration, float delay = 0f) =>
-        target.RunTween(new Sequence(new Delay(delay), new OpacityTo(opacity, duration)));
+    static Sequence Fade(float opacity, float duration = FadeDuration, float delay = 0f) =>
+        new(new Delay(delay), new OpacityTo(opacity, duration));
 
     /// <summary>Calls an action later, unless the screen is gone by then.</summary>
     void After(float seconds, Action action) => Scheduler.Instance.CallMethodWithDelay(this, action, seconds);

@@ -1,3 +1,5 @@
+using Modules.General;
+
 namespace Mosaikon;
 
 // The piece's triangle, and the outline that keeps a dark one from vanishing on the dark ground.
