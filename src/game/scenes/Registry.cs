@@ -17,5 +17,7 @@ public static class Registry
         Scenes.Register(SceneNames.Gameplay, GameplayScene.Build);
         PuzzleAssets.Register();
         Effects.Register();
+        Scenes.Register(SceneNames.Result, ResultScene.Build);
+        Template.Register(Mosaikon.Announcer.TemplatePath, ResultScene.Praise);
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class Gameplay
     {
         Puzzle.ActiveInput = false;
         HideBackButton();
-        // PENDING: ResultScreen.Show(_ => { }, victory, this, () => Game.Instance.ActiveTouch = true, isGallery: !isGameStarted);
+        ResultScreen.Show(_ => { }, victory, this, () => Game.Instance.ActiveTouch = true, isGallery: !isGameStarted);
     }
 
     /// <summary>The flat picture has no outlines, so they go before it takes the pieces' place.</summary>
@@ -55,7 +55,7 @@ public sealed partial class Gameplay
 
     void DissolveBar()
     {
-        var effect = Template.Load("VFX/FX_Progress_bar").Instantiate(completeProgressBar.Transform);
+        var effect = Template.Load(Effects.BarFull).Instantiate(completeProgressBar.Transform);
         foreach (var particles in effect.GetComponentsInChildren<ParticleSystem>())
             particles.StartSizeMultiplier *= Frame.LocalScale.X * Transform.LocalScale.X;
         completeProgressBar.Hide(BarFadeOut);
@@ -79,7 +79,7 @@ public sealed partial class Gameplay
         Flasher.Flash();
         yield return Wait.Seconds(BurstDelay);
 
-        var resultEffect = Template.Load("VFX/FX_ResultScreen_complete_puzzle_wave").Instantiate(sphereObject.Transform);
+        var resultEffect = Template.Load(Effects.PuzzleComplete).Instantiate(sphereObject.Transform);
         After(BurstHapticDelay, () => VibrationManager.Instance.PlayVibration(HapticTypes.Failure));
         yield return PieceBurst.Play(Belt.Polygons, sphereTransform.Position, Settings);
 
@@ -90,7 +90,7 @@ public sealed partial class Gameplay
 
     void Announce(string text)
     {
-        Template.Load("VFX/FX_Announcer").Instantiate(announcerRoot).Destroy(AnnouncementLifetime);
-        // PENDING: CreateAnnouncer.Create(text, announcerRoot, AnnouncementPause);
+        Template.Load(Effects.Praise).Instantiate(announcerRoot).Destroy(AnnouncementLifetime);
+        CreateAnnouncer.Create(text, announcerRoot, AnnouncementPause);
     }
 }

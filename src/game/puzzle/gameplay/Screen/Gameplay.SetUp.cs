@@ -97,6 +97,18 @@ public sealed partial class Gameplay
             Belt.AddPolygon(piece, MaxPieceScale, targetTransform, Puzzle.Transform.LocalScale.X);
     }
 
+    /// <summary>Puts the sphere back in the flat picture's place, and returns it to be turned.</summary>
+    internal Transform ShowPieces()
+    {
+        Puzzle.SceneObject.SetActive(false);
+        sphereTransform.SceneObject.SetActive(true);
+        if (Belt.Count > 0) return sphereTransform;
+
+        FillBelt();
+        sphereObject.CreatePolygons();
+        return sphereTransform;
+    }
+
     void ShowFlatPicture()
     {
         sphereTransform.SceneObject.SetActive(false);

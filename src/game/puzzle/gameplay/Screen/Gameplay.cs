@@ -77,8 +77,8 @@ public sealed partial class Gameplay : SceneScreen, ISelfAnimatible
         SphereObject.OnTransformCompleted += ResumeHand;
         SphereObject.ShowTrial360Sprite += ShowTurnHints;
         SphereObject.HideTrial360Sprite += HideTurnHints;
-        // PENDING: ResultScreen.OnResultHideBegin += Exit;
-        // PENDING: ResultScreen.OnDebugWaveNeed += StartCompletionWave;
+        ResultScreen.OnResultHideBegin += Exit;
+        ResultScreen.OnDebugWaveNeed += StartCompletionWave;
 
         BackButton.OnPressed += (_, _) => PressBack();
         HelpButton.OnPressed += (_, _) => PressHelp();
@@ -111,8 +111,8 @@ public sealed partial class Gameplay : SceneScreen, ISelfAnimatible
         SphereObject.OnTransformCompleted -= ResumeHand;
         SphereObject.ShowTrial360Sprite -= ShowTurnHints;
         SphereObject.HideTrial360Sprite -= HideTurnHints;
-        // PENDING: ResultScreen.OnResultHideBegin -= Exit;
-        // PENDING: ResultScreen.OnDebugWaveNeed -= StartCompletionWave;
+        ResultScreen.OnResultHideBegin -= Exit;
+        ResultScreen.OnDebugWaveNeed -= StartCompletionWave;
     }
 
     static void SwitchScene(Scene from, string to, Data? data, Action? onLoaded = null)
