@@ -6,6 +6,16 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)
 source "$root/scripts/prepare.sh"
 game=$root/build/bin/Facetra.Desktop/release/facetra.dll
 
+# Help and version need no window.
+if [[ $(uname) == Linux && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} && ! " $* " =~ \ (--help|-h|--version)\  ]]; then
+  echo "There is no display to open a window on, so Facetra plays its walkthrough on a virtual screen instead." >&2
+  prepare "${game_needs[@]}" "${virtual_screen_needs[@]}"
+  build "$root/tests/walkthrough"
+  dotnet test "$root/tests/walkthrough" --configuration Release --no-build --verbosity quiet
+  echo "A picture of each step is in $root/artifacts/walkthrough"
+  exit
+fi
+
 prepare "${game_needs[@]}"
 [[ -f $game ]] || echo "Building Facetra. Only the first time takes this long." >&2
 build "$root/src/desktop"

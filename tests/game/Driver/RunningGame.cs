@@ -11,12 +11,12 @@ namespace Facetra.Tests;
 public partial class RunningGame(string? folder, int seed = 1) : Sandbox(folder, seed)
 {
     /// <summary>The base names of the open screens and dialogs, oldest first.</summary>
-    public string[] OpenScenes => [.. SceneManager.Instance.CurrentOpenedScenes];
+    public string[] OpenScenes => OnScreen.OpenScenes;
 
     public bool IsTouchOn => Game.Instance.ActiveTouch;
 
     /// <summary>The texts of all active labels, faded out or not.</summary>
-    public string[] Texts => [.. Scenes.FindAll<TextLabel>().Select(label => label.Text).Where(text => text != "")];
+    public string[] Texts => OnScreen.Texts;
 
     /// <summary>Creates the first scene. No frame has run yet.</summary>
     public void Boot(LaunchOptions? options = null) => Facetra.Boot.Start(options ?? new());
@@ -36,14 +36,9 @@ public partial class RunningGame(string? folder, int seed = 1) : Sandbox(folder,
         StepUntil(() => isSplashGone);
     }
 
-    /// <summary>The active object of that name; of several, the one in the scene that was opened last.</summary>
-    public SceneObject Find(string name) =>
-        TryFind(name) ?? throw new InvalidOperationException($"There is no active '{name}' in {string.Join(", ", OpenScenes)}.");
-
-    public SceneObject? TryFind(string name) => Scenes.FindAll<Transform>().FindLast(node => node.Name == name)?.SceneObject;
-
-    /// <summary>Where an object is on the screen, in pixels.</summary>
-    public Vector2 PointOf(string name) => Game.Instance.WorldCamera.WorldToScreenPoint(Find(name).Transform.Position);
+    public SceneObject Find(string name) => OnScreen.Find(name);
+    public SceneObject? TryFind(string name) => OnScreen.TryFind(name);
+    public Vector2 PointOf(string name) => OnScreen.PointOf(name);
 
     /// <summary>Taps where the object is, at once. Whatever is on top there gets the tap, if touch is on.</summary>
     public void Tap(string name) => Tap(PointOf(name));
@@ -51,12 +46,7 @@ public partial class RunningGame(string? folder, int seed = 1) : Sandbox(folder,
     /// <summary>Waits, as a player would, until a button is there, uncovered and willing, and taps it.</summary>
     public void TapWhenReady(string name)
     {
-        StepUntil(() => IsTouchOn
-            && TryFind(name) is { } target
-            && new Rect(Vector2.Zero, Display.Size).Contains(PointOf(name))
-            && Input.HitTest(PointOf(name))?.Transform.IsWithin(target.Transform) == true
-            && target.GetComponentInChildren<Button>() is null or { Enabled: true, IsPressEnabled: true }
-            && HasStopped(name));
+        StepUntil(() => OnScreen.TakesTap(name) && HasStopped(name));
         Tap(name);
     }
 
@@ -67,8 +57,7 @@ public partial class RunningGame(string? folder, int seed = 1) : Sandbox(folder,
     }
 
     /// <summary>Waits until exactly these scenes are open, none is coming or going, and touch is on.</summary>
-    public void WaitForScenes(params string[] names) =>
-        StepUntil(() => OpenScenes.SequenceEqual(names) && !SceneManager.Instance.IsChanging && IsTouchOn);
+    public void WaitForScenes(params string[] names) => StepUntil(() => OnScreen.HasSettledOn(names));
 
     public void Pause() => GameLoop.SetPaused(true);
     public void Resume() => GameLoop.SetPaused(false);

@@ -25,6 +25,17 @@ public sealed class VirtualScreen : IDisposable
 
     public TempFolder Home { get; } = new();
 
+    internal (string Name, string Value)[] Variables => [("DISPLAY", Name), ("HOME", Home.Path), ("SDL_AUDIO_DRIVER", "dummy")];
+
+    /// <summary>Has this process open its own window here, for good: only for a test that has its process to itself.</summary>
+    public ScreenWindow MoveIn()
+    {
+        foreach (var name in Environment.GetEnvironmentVariables().Keys.Cast<string>().Where(BelongsToTheDesktop))
+            Posix.SetVariable(name, null);
+        foreach (var (name, value) in Variables) Posix.SetVariable(name, value);
+        return new(this);
+    }
+
     /// <summary>Starts a program that was built beside the test, such as "facetra".</summary>
     public WindowedProgram Launch(string program, params string[] arguments) => new(this, program, arguments);
 
@@ -66,4 +77,6 @@ public sealed class VirtualScreen : IDisposable
         server.Dispose();
         Home.Dispose();
     }
+
+    internal static bool BelongsToTheDesktop(string variable) => variable.Split('_')[0] is "XDG" or "WAYLAND" or "DBUS";
 }

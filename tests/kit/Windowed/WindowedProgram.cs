@@ -4,25 +4,24 @@ using System.Diagnostics;
 namespace Facetra.TestKit;
 
 /// <summary>A program running on a <see cref="VirtualScreen"/>. It sees nothing of the real user's desktop or folders.</summary>
-public sealed partial class WindowedProgram : IDisposable
+public sealed class WindowedProgram : ScreenWindow, IDisposable
 {
-    readonly VirtualScreen screen;
     readonly Process process;
     readonly ConcurrentQueue<string> output = [];
     readonly ConcurrentQueue<string> errors = [];
 
     /// <param name="environment">Settings as "NAME=value", which hold over the usual ones.</param>
     public WindowedProgram(VirtualScreen screen, string program, string[] arguments, params string[] environment)
+        : base(screen)
     {
-        this.screen = screen;
         string[] command =
         [
             "--default-signal", // A test run in the background would pass on that it ignores interrupts.
-            $"DISPLAY={screen.Name}", $"HOME={screen.Home.Path}", "SDL_AUDIO_DRIVER=dummy", .. environment,
+            .. screen.Variables.Select(variable => $"{variable.Name}={variable.Value}"), .. environment,
             "dotnet", Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments,
         ];
         var start = new ProcessStartInfo("env", command) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var name in start.Environment.Keys.Where(BelongsToTheDesktop).ToList()) start.Environment.Remove(name);
+        foreach (var name in start.Environment.Keys.Where(VirtualScreen.BelongsToTheDesktop).ToList()) start.Environment.Remove(name);
 
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) => Keep(output, line.Data);
@@ -36,6 +35,8 @@ public sealed partial class WindowedProgram : IDisposable
 
     /// <summary>The lines of the error stream so far: logged warnings and errors.</summary>
     public IReadOnlyCollection<string> Errors => errors;
+
+    protected override int ProcessId => process.Id;
 
     /// <summary>Waits for a printed line that starts with these words, and returns the rest of it.</summary>
     public string WaitForLine(string start)
@@ -54,7 +55,7 @@ public sealed partial class WindowedProgram : IDisposable
         return process.ExitCode;
     }
 
-    public void WaitUntil(Func<bool> condition, string what)
+    public override void WaitUntil(Func<bool> condition, string what)
     {
         Eventually.Holds(() => process.HasExited || condition(), () => Complaint(what));
         if (!process.HasExited) return;
@@ -71,8 +72,6 @@ public sealed partial class WindowedProgram : IDisposable
         process.WaitForExit();
         process.Dispose();
     }
-
-    static bool BelongsToTheDesktop(string variable) => variable.Split('_')[0] is "XDG" or "WAYLAND" or "DBUS";
 
     static void Keep(ConcurrentQueue<string> lines, string? line)
     {

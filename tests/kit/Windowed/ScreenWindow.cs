@@ -2,8 +2,11 @@ using System.Globalization;
 
 namespace Facetra.TestKit;
 
-// Points are the window's pixels, from its upper left. Everything here first waits for the window to open.
-public sealed partial class WindowedProgram
+/// <summary>
+/// The window of a process on a <see cref="VirtualScreen"/>; as it stands, of this very process. Points are its pixels,
+/// from the upper left. Everything here first waits for it to open.
+/// </summary>
+public class ScreenWindow(VirtualScreen screen)
 {
     const int DragMoves = 10;
 
@@ -11,15 +14,20 @@ public sealed partial class WindowedProgram
 
     public string Title => screen.Xdotool($"getwindowname {Window}");
 
+    protected virtual int ProcessId => Environment.ProcessId;
+
     long Window
     {
         get
         {
-            var search = $"search --onlyvisible --pid {process.Id}";
+            var search = $"search --onlyvisible --pid {ProcessId}";
             if (window == 0) WaitUntil(() => long.TryParse(screen.Xdotool(search), out window), "a window");
             return window;
         }
     }
+
+    public virtual void WaitUntil(Func<bool> condition, string what) =>
+        Eventually.Holds(condition, () => $"Waited in vain for {what}.");
 
     public Screenshot TakeScreenshot()
     {
@@ -52,6 +60,8 @@ public sealed partial class WindowedProgram
         screen.Xdotool($"{MoveTo((int)from.X, (int)from.Y)} mousedown 1 {string.Join(' ', moves)} {(fling ? "mouseup 1" : "")}");
     }
 
+    public void Move(int x, int y) => screen.Xdotool(MoveTo(x, y));
+    public void Press() => screen.Xdotool("mousedown 1");
     public void Release() => screen.Xdotool("mouseup 1");
 
     /// <summary>A key by its X name, such as "Escape".</summary>

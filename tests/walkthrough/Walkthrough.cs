@@ -1,0 +1,23 @@
+namespace Facetra.Tests;
+
+/// <summary>
+/// A new player's first minutes, in the real window and with the real mouse. It leaves a picture of each step in
+/// "artifacts/walkthrough", and fails on any warning. The game can start only once in a process, so this stays one test.
+/// </summary>
+public sealed partial class Walkthrough : IDisposable
+{
+    readonly WindowedGame game = new();
+
+    [Fact]
+    public void ANewPlayerFindsTheirWay()
+    {
+        Launch();
+        PlayTheTutorial();
+        SaveThePicture();
+        game.Quit();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    static string Text(string key) => LocalizationCatalog.Instance.GetText(key);
+}
