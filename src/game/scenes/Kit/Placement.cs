@@ -74,7 +74,7 @@ public static class Placement
     {
         foreach (var renderer in part.All<Renderer>()) renderer.SortingOrder = order;
         foreach (var sprite in part.All<pxkBaseSprite>()) sprite.SortingOrder = order;
-        foreach (var label in part.All<TextLabel>()) label.SortingOrder = order;
+        foreach (var label in part.All<TextLabel>()) label.SortingOrder = order + 1; // An order also pulls a sprite nearer.
         return part;
     }
 

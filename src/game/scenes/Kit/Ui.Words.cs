@@ -5,6 +5,9 @@ namespace Facetra;
 
 public static partial class Ui
 {
+    /// <summary>The air between lines, as a share of the size.</summary>
+    const float Leading = 0.26f;
+
     /// <summary>The name of a screen, at its top.</summary>
     public static SceneObject Title(string key) => Text(key, Words.Title).Named("Title").Pinned(Anchor.Top, 0f, -Sizes.TitleDrop);
 
@@ -21,6 +24,7 @@ public static partial class Ui
             Font = style.IsBold ? Fonts.PtSans_bold : Fonts.PtSans_reg,
             FontSize = style.Size,
             SpacingX = style.Tracking,
+            SpacingY = (int)(style.Size * Leading),
             MaxWidth = style.Width,
             Color = style.Tone.Current,
         };

@@ -91,7 +91,7 @@ public sealed class PopupManager : SingletonComponent<PopupManager>
         var spinner = CreateWaiter();
         spinner.SetColor(Color.White);
         spinner.PlaceIn(toast, SpinnerPosition);
-        spinner.SceneObject.InOrder(Look.Orders.Toast);
+        spinner.SceneObject.InOrder(Look.Orders.Toast + 1);
     }
 
     Sequence Rise(Vector3 peak) =>
