@@ -54,8 +54,8 @@ public class KvorTests : EngineTest
     }
 
     [EngineFact]
-    public void EachDateGetsItsOwnTimestamp() =>
-        Assert.Equal((60d, 3600d), (DateTime.UnixEpoch.AddMinutes(1).GetTimestamp(), DateTime.UnixEpoch.AddHours(1).GetTimestamp()));
+    public void EachDateGetsItsOwnTimestamp() => Assert.Equal(
+        (60d, 3600d), (DateTime.UnixEpoch.AddMinutes(1).GetTimestamp(), DateTime.UnixEpoch.AddHours(1).GetTimestamp()));
 
     [EngineTheory]
     [InlineData("PT-EU", 28, "PT-EU")]

@@ -19,9 +19,11 @@ public class TextTests : EngineTest
         {
             var texts = catalog.Languages.Select(language => catalog.GetEntry(key, language)?.Text).ToList();
             Assert.DoesNotContain(texts, string.IsNullOrWhiteSpace);
-            Assert.Single(texts.Select(text => string.Concat(Regex.Matches(text!, @"\{\d\}").Select(blank => blank.Value).Order())).Distinct());
+            Assert.Single(texts.DistinctBy(BlanksOf));
         });
     }
+
+    static string BlanksOf(string? text) => string.Concat(Regex.Matches(text!, @"\{\d\}").Select(blank => blank.Value).Order());
 
     /// <summary>Read from the compiled game, so that a key on a path that no test walks is found too.</summary>
     static IEnumerable<string> LiteralsOfTheGame()

@@ -25,7 +25,8 @@ public class WidgetTests : ShellTest
     public void TheGroundFadesToAThemeWhileFadedPartsTakeItAtOnceAndStayFaded()
     {
         LaunchPlain();
-        Add(() => PillButton("Faded", "Common.OK", Buttons.Quiet).Transparent()).As(out pxkBaseSprite face).As(out TextLabel words);
+        Add(() => PillButton("Faded", "Common.OK", Buttons.Quiet).Transparent())
+            .As(out pxkBaseSprite face).As(out TextLabel words);
 
         Player.Instance.LightMode = false;
         Assert.Equal(Colors.Quiet.Dark.WithAlpha(0f), face.color);

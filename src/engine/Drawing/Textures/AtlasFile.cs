@@ -11,7 +11,7 @@ public sealed record AtlasFile(Vector2 Size, IReadOnlyList<AtlasSprite> Sprites)
     public const string Extension = ".atlas";
 
     /// <summary>Texels per layout unit, rising.</summary>
-    public static ReadOnlySpan<int> Densities => [1, 2];
+    public static readonly int[] Densities = [1, 2];
 
     public static string PathOf(string collection) => $"Sprites/{collection}{Extension}";
     public static string PicturePathOf(string collection, int density) => $"Sprites/{collection}@{density}x.png";

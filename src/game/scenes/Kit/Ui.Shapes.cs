@@ -6,8 +6,8 @@ namespace Facetra;
 public static partial class Ui
 {
     /// <summary>Any sprite, by its collection and name, scaled to a size.</summary>
-    public static SceneObject Picture(string sprite, Tone tone, float width, float height) =>
-        Tinted(Path.GetFileName(sprite), SpriteLibrary.Sprite(sprite, new Vector2(width, height), tone.Current), tone, width, height);
+    public static SceneObject Picture(string sprite, Tone tone, float width, float height) => Tinted(
+        Path.GetFileName(sprite), SpriteLibrary.Sprite(sprite, new Vector2(width, height), tone.Current), tone, width, height);
 
     /// <param name="icon">One of the <see cref="Icons"/>.</param>
     public static SceneObject Icon(string icon, Tone tone, float size = Sizes.Icon) => Picture(icon, tone, size, size);
@@ -32,7 +32,9 @@ public static partial class Ui
 
     /// <summary>A panel that grows around a column of parts.</summary>
     public static SceneObject Panel(Tone tone, Padding padding, float spacing, params ReadOnlySpan<SceneObject> parts) =>
-        Panel(0f, 0f, tone).With(Centered(new VerticalLayout { Padding = padding }, spacing), new HuggingPanel()).WithChildren(parts);
+        Panel(0f, 0f, tone)
+            .With(Centered(new VerticalLayout { Padding = padding }, spacing), new HuggingPanel())
+            .WithChildren(parts);
 
     /// <summary>A mesh, in its vertex colours unless a material says otherwise.</summary>
     public static SceneObject Shape(string name, Mesh? mesh, Material? material = null) =>

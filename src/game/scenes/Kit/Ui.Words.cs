@@ -29,6 +29,7 @@ public static partial class Ui
             Color = style.Tone.Current,
         };
         var part = Node("Label", style.Width, style.Size).With(new MeshFilter(), new MeshRenderer(), label);
-        return style.Tone.IsThemed ? part.With(new TextLabelTheme { _label = label, Tone = style.Tone, KeepsAlpha = true }) : part;
+        if (style.Tone.IsThemed) part.Add(new TextLabelTheme { _label = label, Tone = style.Tone, KeepsAlpha = true });
+        return part;
     }
 }

@@ -26,8 +26,8 @@ static class CommonTemplates
 
     public static SceneObject Spinner()
     {
-        var spinner = Group("Spinner", [.. Enumerable.Range(0, DotCount).Select(_ => Disc(DotSize, Colors.OnAccent))]).Transparent();
-        return spinner.With(new ButtonWaiter
+        var spinner = Group("Spinner", [.. Enumerable.Range(0, DotCount).Select(_ => Disc(DotSize, Colors.OnAccent))]);
+        return spinner.Transparent().With(new ButtonWaiter
         {
             Dots = spinner.GetComponentsInChildren<pxkSprite>(),
             Curve = DotWay,

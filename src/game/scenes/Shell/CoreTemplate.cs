@@ -52,9 +52,10 @@ static class CoreTemplate
     {
         var shade = new SolidColorShade();
         var (width, height) = (Background.LayoutSize.X, Background.LayoutSize.Y);
+        var sheet = Block(width, height, Colors.Shade).Named("Shade").With(new RectCollider2D());
         return Node("DialogShade")
             .With(new Canvas { SortingOrder = Orders.Shade }, new CanvasScaler(), shade)
-            .WithChildren(Block(width, height, Colors.Shade).Named("Shade").With(new RectCollider2D()).As(out shade.Shade).Hidden())
+            .WithChildren(sheet.As(out shade.Shade).Hidden())
             .OnLayer(Layers.Dialog);
     }
 }

@@ -4,7 +4,7 @@ using static Facetra.Ui;
 
 namespace Facetra;
 
-/// <summary>The two dialogs: cards that grow with their words, with the way out on the left and the way on on the right.</summary>
+/// <summary>The two dialogs: cards that grow with their words, with "no" on the left and "yes" on the right.</summary>
 static class DialogScenes
 {
     const int ContentWidth = 780;

@@ -35,7 +35,8 @@ static class FirstScene
     static SceneObject DriftingShapes()
     {
         var group = Group("Shapes", [.. Shapes.Select(DriftingShape)]);
-        return group.With(new BackMeshes { MoveSize = 36, MoveTime = 7f, _meshes = group.GetComponentsInChildren<MeshTweenTarget>() });
+        var meshes = group.GetComponentsInChildren<MeshTweenTarget>();
+        return group.With(new BackMeshes { MoveSize = 36, MoveTime = 7f, _meshes = meshes });
     }
 
     static SceneObject DriftingShape((float X, float Y, float Radius, float Degrees) shape)
@@ -49,6 +50,7 @@ static class FirstScene
         };
         return Shape("Shape", triangle).With(new MeshTweenTarget()).At(home.X, home.Y);
 
-        Vector3 Tip(float degrees) => Vector3.Transform(Vector3.UnitY * shape.Radius, Rotations.FromEuler(0f, 0f, shape.Degrees + degrees));
+        Vector3 Tip(float degrees) =>
+            Vector3.Transform(Vector3.UnitY * shape.Radius, Rotations.FromEuler(0f, 0f, shape.Degrees + degrees));
     }
 }

@@ -37,7 +37,8 @@ static class Splash
             .OnLayer(Layers.Dialog);
     }
 
-    static SceneObject Image(string name, UiImage image) => Node(name, Display.Width, Display.Height).With(image, new LayoutElement());
+    static SceneObject Image(string name, UiImage image) =>
+        Node(name, Display.Width, Display.Height).With(image, new LayoutElement());
 
     static SceneObject Centered(SceneObject image) => Stretched($"{image.Name}Holder", image)
         .With(new HorizontalLayout { ChildAlignment = Anchor.Center, ControlsWidth = true, ControlsHeight = true });

@@ -3,7 +3,7 @@ using VantixTween;
 
 namespace Facetra;
 
-/// <summary>The core object: it lives for the whole run, drives the tweens, and owns the cameras, the curtain and touch.</summary>
+/// <summary>The core object: for the whole run it drives the tweens, and owns the cameras, the curtain and touch.</summary>
 public partial class Game : StaticBehaviour, IGameManager
 {
     /// <summary>The plane distance of dialogs that ask for no other.</summary>

@@ -17,7 +17,8 @@ public class WaitScreen : SceneScreen
         if (Find<T>() is not null) return;
 
         var name = typeof(T).GetCustomAttribute<SceneNameAttribute>()?.SceneName;
-        if (string.IsNullOrEmpty(name)) throw new InvalidOperationException("WaitScreen: Use SceneName attribute on child class!");
+        if (string.IsNullOrEmpty(name))
+            throw new InvalidOperationException("WaitScreen: Use SceneName attribute on child class!");
 
         var intention = new Intention(typeof(T), new TIn { SceneName = name }, new TOut());
         intention.InTransition.Completed += scene =>

@@ -43,7 +43,10 @@ public class Dialog : RootObject
     {
         if (IsClosing) return;
         if (Intention is { InTransition: null, OutTransition: null })
-            throw new InvalidOperationException($"Missed bouth transitions in '{Name}' dialog. Something went defenitely NOT right!");
+        {
+            throw new InvalidOperationException(
+                $"Missed bouth transitions in '{Name}' dialog. Something went defenitely NOT right!");
+        }
 
         IsClosing = true;
         Intention.Result = result;

@@ -64,7 +64,8 @@ public sealed class DialogManager : Component
         foreach (var intention in _queue.Concat(_priorityQueue).Concat(_hidedDialogs.Select(dialog => dialog.Intention)))
             TryCancel(intention);
 
-        if (_activeTransition is not null) _activeTransition.Loaded += scene => TryCancel(scene.GetRootComponent<Dialog>()?.Intention);
+        if (_activeTransition is not null)
+            _activeTransition.Loaded += scene => TryCancel(scene.GetRootComponent<Dialog>()?.Intention);
         else if (ActiveDialog is { } active && TryCancel(active.Intention)) active.Close();
 
         bool TryCancel(DialogIntention? intention)

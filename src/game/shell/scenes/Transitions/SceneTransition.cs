@@ -4,7 +4,7 @@ namespace Vantix;
 
 public delegate void SceneLoadedHandler(Scene scene);
 
-/// <summary>Takes one scene through one change. The <see cref="SceneManager"/> steps it until it says that it has finished.</summary>
+/// <summary>Takes one scene through one change. The <see cref="SceneManager"/> steps it until it has finished.</summary>
 public class SceneTransition()
 {
     bool _skipedFirstFrame;

@@ -13,7 +13,8 @@ public sealed class TemporaryOutTransition : SceneTransition
 
     public TemporaryOutTransition(Scene scene, SceneScreen mainScreen, string inClip = Clips.In, string outClip = Clips.Out,
         SceneLoadedHandler? onCompleted = null, string? sfx = null, bool disableTouch = true)
-        : base(scene, onCompleted, sfx, disableTouch) => (this.mainScreen, this.inClip, this.outClip) = (mainScreen, inClip, outClip);
+        : base(scene, onCompleted, sfx, disableTouch) =>
+        (this.mainScreen, this.inClip, this.outClip) = (mainScreen, inClip, outClip);
 
     protected override void OnRestart() => hasSentRootOut = hasCalledMainBack = false;
 

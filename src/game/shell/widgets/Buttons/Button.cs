@@ -37,7 +37,8 @@ public class Button : Component
 
     protected override void OnCreate()
     {
-        Collider ??= GetComponent<Collider2D>() ?? SceneObject.Add(new BoxCollider2D { Size = Help.TouchAreaMinSize, IsTrigger = true });
+        Collider ??= GetComponent<Collider2D>()
+            ?? SceneObject.Add(new BoxCollider2D { Size = Help.TouchAreaMinSize, IsTrigger = true });
         SceneObject.AddComponent<PressGesture>().Pressed += OnPointerDown;
         SceneObject.AddComponent<ReleaseGesture>().Released += OnPointerUp;
         SceneObject.AddComponent<TapGesture>().Tapped += OnTap;

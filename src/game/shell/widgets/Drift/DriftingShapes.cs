@@ -3,7 +3,7 @@ using VantixTween;
 
 namespace Facetra;
 
-/// <summary>Shapes that gather from afar, wander about their homes, and at last fly away. A colour tween fades them all.</summary>
+/// <summary>Shapes that gather, wander about their homes, and at last fly away. A colour tween fades them all.</summary>
 public abstract class DriftingShapes : TweenTarget
 {
     const float GatherTime = 1.5f;

@@ -31,7 +31,8 @@ public sealed class LoaderScreen : Component
 
     protected override void OnDestroy() => splashHelper.UnloadSplash(splashImage);
 
-    static void Resize(LayoutElement element, Vector2 size) => (element.PreferredWidth, element.PreferredHeight) = (size.X, size.Y);
+    static void Resize(LayoutElement element, Vector2 size) =>
+        (element.PreferredWidth, element.PreferredHeight) = (size.X, size.Y);
 
     IEnumerator FadeOut()
     {
@@ -44,7 +45,8 @@ public sealed class LoaderScreen : Component
         OnLoaderHide?.Invoke();
     }
 
-    void SetOpacity(float alpha) => (loaderImage.Color, backImage.Color) = (Color.White.WithAlpha(alpha), Color.Black.WithAlpha(alpha));
+    void SetOpacity(float alpha) =>
+        (loaderImage.Color, backImage.Color) = (Color.White.WithAlpha(alpha), Color.Black.WithAlpha(alpha));
 
     void SetActive(bool active)
     {

@@ -22,6 +22,6 @@ public sealed class TransactionScreen : Component
     void OnLaunch() => mainCanvas.Camera = Game.Instance.WorldCamera;
 
     /// <summary>An earlier fade is left running, since somebody waits for its end. The later one paints over it.</summary>
-    void FadeTo(Color color, Action? callback) =>
-        fadeSprite.RunTween(new Sequence(new ColorTo(color, time, ColorChannels.RGBA), new InvokeAction(() => callback?.Invoke())));
+    void FadeTo(Color color, Action? callback) => fadeSprite.RunTween(
+        new Sequence(new ColorTo(color, time, ColorChannels.RGBA), new InvokeAction(() => callback?.Invoke())));
 }

@@ -21,7 +21,7 @@ public sealed class Background : UIThemeSwitchable
 
     public static Background Instance { get; private set; } = null!;
 
-    /// <summary>The screen in layout units. Unlike <see cref="Width"/> and <see cref="Height"/>, it is known before the launch.</summary>
+    /// <summary>The screen in layout units. Unlike the properties below, it is known before the launch.</summary>
     public static Vector2 LayoutSize => new CanvasScaler().SizeFor(Display.Size);
 
     public float Width { get; private set; }
