@@ -51,6 +51,7 @@ public sealed class ArtworkBakerTests : IDisposable
 
     [Theory]
     [InlineData("cats/tom.svg", "<svg/>", "tom.svg: error BAKE: The viewBox")]
+    [InlineData("cats/pea.svg", "<svg/>", "pea.svg: error BAKE: catalogue.txt does not list")]
     [InlineData("catalogue.txt", "[first]\nbean", "bean.svg: error BAKE")]
     [InlineData("catalogue.txt", "[first]\npea\n[cats]\npea", "catalogue.txt: error BAKE: Line 4: pea is listed twice")]
     [InlineData("catalogue.txt", "pea", "Line 1: pea stands before")]

@@ -13,6 +13,7 @@ public static class ArtworkBaker
             var catalogue = Catalogue.Parse(File.ReadAllLines(catalogueFile));
             oven.Bake("Library/ArtworksLibrary.json", [catalogueFile], catalogue.ToJson);
             Parallel.ForEach(catalogue.Packs, pack => Bake(oven, pack, catalogueFile));
+            FailUnlistedDrawings(oven, catalogue);
         }
         catch (Exception error) when (error is BakeException or IOException)
         {
@@ -20,11 +21,21 @@ public static class ArtworkBaker
         }
     }
 
+    static void FailUnlistedDrawings(Oven oven, Catalogue catalogue)
+    {
+        var listed = catalogue.Packs.SelectMany(pack => pack.Artworks.Select(name => SourcePath(oven, pack, name)));
+        foreach (var drawing in oven.Find("artworks", "*.svg").Except(listed))
+            oven.Fail(drawing, "catalogue.txt does not list this drawing under its folder.");
+    }
+
+    static string SourcePath(Oven oven, Pack pack, string name) =>
+        Path.Combine(oven.SourceFolder, "artworks", pack.Folder, name + ".svg");
+
     static void Bake(Oven oven, Pack pack, string catalogueFile)
     {
         foreach (var name in pack.Artworks)
         {
-            var source = Path.Combine(oven.SourceFolder, "artworks", pack.Folder, name + ".svg");
+            var source = SourcePath(oven, pack, name);
             oven.Bake(MeshPath(name), [source], () => ArtworkMesh.FromSvg(File.ReadAllText(source)).ToBytes());
         }
 
