@@ -11,5 +11,6 @@ public static class Boot
         ThreadDispatcher.Initialize();
         Scenes.Load(SceneNames.First);
         Game.Instance.clearPrefs = options.WipeData;
+        Scenes.FindFirst<Kvor.CheatController>()!.cheatBuild = options.Cheats;
     }
 }

@@ -15,6 +15,9 @@ public static class Registry
         Template.Register(Templates.Spinner, CommonTemplates.Spinner);
 
         Scenes.Register(SceneNames.Gameplay, GameplayScene.Build);
+        GalleryScene.Register();
+        Scenes.Register(SceneNames.Settings, SettingsScene.Build);
+
         PuzzleAssets.Register();
         Effects.Register();
         Scenes.Register(SceneNames.Result, ResultScene.Build);

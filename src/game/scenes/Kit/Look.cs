@@ -23,6 +23,9 @@ public static class Look
         /// <summary>Words and icons that matter less.</summary>
         public static readonly Tone SoftInk = new(Color.FromHex(0x68657F), Color.FromHex(0x9D98B2));
 
+        /// <summary>Icons of what can't be had yet.</summary>
+        public static readonly Tone FaintInk = new(Color.FromHex(0xA3A0BA), Color.FromHex(0x6F6886));
+
         /// <summary>Rules and outlines.</summary>
         public static readonly Tone Line = new(Color.FromHex(0xBDBAD2), Color.FromHex(0x554E68));
 
@@ -61,6 +64,9 @@ public static class Look
 
         public static readonly ButtonStyle Quiet = new(Colors.Quiet, Colors.Ink);
         public static readonly ButtonStyle Outline = new(Colors.Line, Colors.Ink, IsOutline: true);
+
+        /// <summary>Above things that scroll.</summary>
+        public static readonly ButtonStyle Floating = new(Colors.Card, Colors.Ink);
     }
 
     public static class Sizes
@@ -120,6 +126,7 @@ public static class Look
     {
         public const int Ground = -1000;
         public const int Shade = -1;
+        public const int Cheats = 800;
         public const int Toast = 900;
         public const int Curtain = 1000;
         public const int Splash = 2000;

@@ -69,6 +69,7 @@ public static partial class Ui
             Disc(Sizes.Knob, Colors.Accent).Named("Knob")
                 .With(new CircleCollider2D { Radius = Sizes.TouchRadius }, new TransformGesture(), new Slider()));
 
-    static SceneObject Badge(string icon, ButtonStyle style, float diameter) =>
+    /// <summary>An icon on a disc, only to be looked at.</summary>
+    public static SceneObject Badge(string icon, ButtonStyle style, float diameter) =>
         Disc(diameter, style.Face, style.IsOutline).WithChildren(Icon(icon, style.Ink, diameter * IconShareOfDisc));
 }

@@ -18,6 +18,7 @@ static class FirstScene
     {
         Ground();
         SoundRig.Build();
+        CheatPanel.Build();
         return Template.Load(Templates.Core).Instantiate();
     }
 

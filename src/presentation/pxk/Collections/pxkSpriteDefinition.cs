@@ -55,6 +55,26 @@ public sealed class pxkSpriteDefinition
         static Vector2[] Corners(Rect rect) => [rect.Min, new(rect.Max.X, rect.Y), new(rect.X, rect.Max.Y), rect.Max];
     }
 
+    /// <summary>
+    /// Cuts a plain quad down to the band between two regular polygons around its centre, each with a corner on the x axis.
+    /// A thin outline then costs no more to draw than its line.
+    /// </summary>
+    public void CutToRing(int corners, float innerRadius, float outerRadius)
+    {
+        if (complexGeometry) return;
+
+        var (centre, size, uvCentre, uvSize) = (boundsData[0], boundsData[1].XY(), (uvs[0] + uvs[3]) / 2f, uvs[3] - uvs[0]);
+        var count = 2 * corners;
+        (positions, uvs, indices, complexGeometry) = (new Vector3[count], new Vector2[count], new int[3 * count], true);
+        for (var i = 0; i < count; i++)
+        {
+            var (sine, cosine) = MathF.SinCos(i / 2 * MathF.Tau / corners);
+            var offset = new Vector2(cosine, sine) * (int.IsEvenInteger(i) ? innerRadius : outerRadius);
+            (positions[i], uvs[i]) = (centre + new Vector3(offset, 0f), uvCentre + offset / size * uvSize);
+            for (var corner = 0; corner < 3; corner++) indices[3 * i + corner] = (i + corner) % count;
+        }
+    }
+
     public Bounds GetBounds() => new(boundsData[0], boundsData[1]);
     public Bounds GetUntrimmedBounds() => new(untrimmedBoundsData[0], untrimmedBoundsData[1]);
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Ease;
 
 namespace Mosaikon;
 
@@ -62,6 +63,14 @@ public sealed class ScrollView : Component
     {
         Array.Clear(_lastMoves);
         (_elasticityValue, _transformCompleted) = (1f, true);
+    }
+
+    /// <summary>Puts the content at a place at once, or as near to it as its range allows.</summary>
+    public void JumpTo(Vector2 position)
+    {
+        Stop();
+        (_content.LocalPosition, _elasticityValue) = (new(position, 0f), 0f);
+        Clamp();
     }
 
     public void ScrollTo(float position)

@@ -4,7 +4,7 @@ namespace Kvor;
 public class ComponentBase : Component
 {
     public static IDevelopmentInfo? DevelopmentInfo => field ??= StaticType.DevelopmentInfo.Instance<IDevelopmentInfo>();
-    // PENDING: ICheatController (public static ICheatController? CheatController => field ??= StaticType.CheatController.Instance<ICheatController>();)
+    public static ICheatController CheatController => field ??= StaticType.CheatController.Instance<ICheatController>()!;
     public static IGameManager? GameManager => field ??= StaticType.GameManager.Instance<IGameManager>();
 
     public static string GetUniqueID() => Guid.NewGuid().ToString();
