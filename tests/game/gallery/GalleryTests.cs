@@ -68,15 +68,16 @@ public sealed class GalleryTests : GameTest
     [EngineFact]
     public void AFinishedTileShowsTheResultAndItsReplayCountsNothing()
     {
-        LaunchGallery();
+        LaunchGallery(completed: 5);
         TapWhenReady(Tiles.First(tile => tile.GetComponentInChildren<Puzzle>() is not null).Name);
         WaitForScenes(SceneNames.Gameplay, SceneNames.Result);
-        TapWhenReady("RetryButton");
+        TapWhenReady("CloseButton"); // For a picture that was solved before, the two buttons swap roles.
         Solve();
-        LeaveResult();
+        TapWhenReady("RetryButton");
+        WaitForScenes(SceneNames.Gallery);
 
         var counters = StatisticsManager.Instance;
-        Assert.Equal((3, 3), (counters.ArtworksCompleteCount, counters.NotBundleArtworksCompleteCount));
+        Assert.Equal((5, 5), (counters.ArtworksCompleteCount, counters.NotBundleArtworksCompleteCount));
         Assert.Empty(TakeComplaints());
     }
 
@@ -189,11 +190,11 @@ public sealed class GalleryTests : GameTest
         TapWhenReady("CancelButton");
         WaitForScenes(SceneNames.Gallery);
         StepSeconds(1f);
-        Assert.False(Host.System.IsQuitRequested);
+        Assert.False(GameLoop.HasQuit);
 
         Back();
         TapWhenReady("OkButton");
-        StepUntil(() => Host.System.IsQuitRequested);
+        StepUntil(() => GameLoop.HasQuit);
     }
 
     static bool IsLocked(PreviewButton tile) => tile.Transform.Find("Lock") is not null;

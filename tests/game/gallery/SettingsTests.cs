@@ -51,7 +51,7 @@ public sealed class SettingsTests
             StepSeconds(1f);
             OpenSettings();
             TapWhenReady("ThemeButton");
-            StepSeconds(0.5f);
+            StepSeconds(0.4f);
             Assert.InRange(Shader.Globals.GetFloat("_LightMode"), 0.1f, 0.9f);
 
             TapWhenReady("CloseButton");

@@ -87,7 +87,7 @@ public sealed class Settings : SceneScreen, ISelfAnimatible
 
         _closeButton.OnPressed += (_, _) => Close();
         _changeLanguageButton.OnPressed += (_, _) => ChangeLanguageButton_OnPressed();
-        _version.Text = "v " + Vantix.Application.AppProfile.Instance.ProductVersion;
+        _version.Text = "v " + AppProfile.Instance.ProductVersion;
     }
 
     static void EndAnimation(Action? onCompleted)
