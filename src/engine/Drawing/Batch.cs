@@ -3,8 +3,11 @@ namespace Facetra.Engine;
 /// <summary>Gathers meshes, in world space, into one call for as long as their material stays the same.</summary>
 sealed class Batch
 {
-    Vertex[] vertices = new Vertex[4096];
-    int[] indices = new int[4096];
+    /// <summary>Enough for a screen full of pictures, so that the buffers need not grow in the middle of a scroll.</summary>
+    const int InitialCapacity = 16384;
+
+    Vertex[] vertices = new Vertex[InitialCapacity];
+    int[] indices = new int[InitialCapacity];
     int vertexCount;
     int indexCount;
     Material? material;
