@@ -72,9 +72,9 @@ public sealed class GalleryTests : GameTest
         TapWhenReady(Tiles.First(tile => tile.GetComponentInChildren<Puzzle>() is not null).Name);
         WaitForScenes(SceneNames.Gameplay, SceneNames.Result);
         TapWhenReady("CloseButton"); // For a picture that was solved before, the two buttons swap roles.
+        TapWhenReady("OkButton");
         Solve();
-        TapWhenReady("RetryButton");
-        WaitForScenes(SceneNames.Gallery);
+        LeaveResult();
 
         var counters = StatisticsManager.Instance;
         Assert.Equal((5, 5), (counters.ArtworksCompleteCount, counters.NotBundleArtworksCompleteCount));

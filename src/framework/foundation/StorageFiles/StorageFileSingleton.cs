@@ -11,6 +11,7 @@ public abstract class StorageFileSingleton<T> : IStorageFileData where T : Stora
     IStorageFileDefinition? _fileDefinition;
 
     public static T Instance => _instance ?? Load();
+    public static bool IsLoaded => _instance is not null;
 
     [JsonProperty("storageFileVersion")]
     public virtual string StorageFileVersion => StorageFileUtils.DefaultVersion;

@@ -9,7 +9,7 @@ namespace Facetra;
 /// <summary>The gallery: a list that scrolls under the corner buttons, and the headers in it.</summary>
 static class GalleryScene
 {
-    const float CornerButtonSize = 124f;
+    const float CornerButtonSize = 116f;
 
     /// <summary>A glide sets off at about the speed of the pointer when this is 24.</summary>
     const float Inertia = 28f;

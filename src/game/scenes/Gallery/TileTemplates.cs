@@ -16,6 +16,9 @@ static class TileTemplates
     const float BadgeSize = 84f;
     const int MaxDigits = 3;
 
+    /// <summary>Keeps the corners of a square picture inside the round frame.</summary>
+    const float ArtworkScale = 0.87f;
+
     /// <summary>The tile's fixed spacings set the digits about 48 units apart; the whole row is enlarged from there.</summary>
     const float NumberScale = 1.45f;
 
@@ -26,7 +29,7 @@ static class TileTemplates
         Template.Register(TilePaths.Tile, Tile);
         Template.Register(TilePaths.Frames, Frames);
         Template.Register(TilePaths.Number, Number);
-        Template.Register(TilePaths.Picture, () => new SceneObject("Picture").With(new Puzzle()));
+        Template.Register(TilePaths.Picture, Artwork);
         Template.Register(TilePaths.Closed, () => Icon(Icons.Lock, Colors.FaintInk, LockSize).Named("Lock"));
         Template.Register(TilePaths.NewLabel, () => Badge("NewLabel", Icons.Plus));
         Template.Register(TilePaths.VideoLabel, () => Badge("VideoLabel", Icons.Play).With(new VideoLabel()));
@@ -52,6 +55,13 @@ static class TileTemplates
         sprite.CurrentSprite!.CutToRing(FrameCorners, FrameRadius - FrameBand, FrameRadius + FrameBand);
         frame.Transform.LocalEulerAngles = new(0f, 0f, degrees);
         return frame;
+    }
+
+    static SceneObject Artwork()
+    {
+        var holder = new SceneObject("Artwork").WithChildren(new SceneObject("Picture").With(new Puzzle()));
+        holder.Transform.LocalScale = new(ArtworkScale);
+        return holder;
     }
 
     static SceneObject Number()

@@ -85,7 +85,7 @@ public sealed partial class PreviewButton : Component
 
     void ShowPicture(ArtworkData artwork)
     {
-        _puzzle = Spawn(TilePaths.Picture, PicturePosition).GetComponent<Puzzle>()!;
+        _puzzle = Spawn(TilePaths.Picture, PicturePosition).GetComponentInChildren<Puzzle>()!;
         _puzzle.Mesh = artwork.Mesh;
         _puzzle.Postprocess(Gallery.PUZZLE_PREVIEW_SIZE, null, createFrame: true);
 

@@ -4,7 +4,9 @@ namespace Facetra;
 public readonly record struct Tone(Color Light, Color Dark)
 {
     public bool IsThemed => Light != Dark;
-    public Color Current => !IsThemed || Player.Instance.LightMode ? Light : Dark;
+
+    /// <summary>Building the first scene must not load the player's record: the start-up does that, once the storage is ready.</summary>
+    public Color Current => !IsThemed || !Player.IsLoaded || Player.Instance.LightMode ? Light : Dark;
 
     public Tone WithAlpha(float alpha) => new(Light.WithAlpha(alpha), Dark.WithAlpha(alpha));
 
