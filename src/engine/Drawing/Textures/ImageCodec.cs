@@ -4,25 +4,24 @@ using SkiaSharp;
 namespace Facetra.Engine;
 
 /// <summary>Image files to textures and back. It needs no device, so any thread may use it.</summary>
-public static class ImageCodec
+public static partial class ImageCodec
 {
     /// <summary>More than any camera takes; a file that claims more is after our memory.</summary>
     public const long MaxPixels = 120_000_000;
 
+    const string Unreadable = "The file is no image, or is damaged.";
+
     public static Texture2D Decode(ReadOnlySpan<byte> file)
     {
         var texture = new Texture2D(1, 1);
-        return TryDecodeInto(texture, file) ? texture : throw new InvalidDataException("The file is no image, or is damaged.");
+        return TryDecodeInto(texture, file) ? texture : throw new InvalidDataException(Unreadable);
     }
 
     /// <summary>Reads a PNG, JPEG or WebP into a texture. On failure the texture stays as it was.</summary>
     public static bool TryDecodeInto(Texture2D texture, ReadOnlySpan<byte> file)
     {
-        if (file.IsEmpty) return false;
-
-        using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data);
-        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MaxPixels) return false;
+        using var codec = Open(file);
+        if (codec is null) return false;
 
         using var bitmap = new SKBitmap(Layout(codec.Info.Width, codec.Info.Height));
         if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success) return false;
@@ -38,6 +37,18 @@ public static class ImageCodec
         CopyFlipped(texture.Pixels, MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan()), texture.Width);
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
+    }
+
+    static SKCodec? Open(ReadOnlySpan<byte> file)
+    {
+        if (file.IsEmpty) return null;
+
+        using var data = SKData.CreateCopy(file); // The codec keeps its own hold on it.
+        var codec = SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height <= MaxPixels) return codec;
+
+        codec.Dispose();
+        return null;
     }
 
     static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

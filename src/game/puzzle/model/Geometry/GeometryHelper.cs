@@ -56,6 +56,17 @@ public static class GeometryHelper
 
     public static bool InTriangle(Vector3 p, Vector3 a, Vector3 b, Vector3 c) => InTriangle(p.XY(), a.XY(), b.XY(), c.XY());
 
+    /// <summary>The move that takes a corner one unit away from both of its edges. A corner with no angle has none.</summary>
+    public static Vector2 Mitre(Vector3 previous, Vector3 corner, Vector3 next)
+    {
+        var (to, from) = ((previous - corner).XY().Normalized(), (next - corner).XY().Normalized());
+        var halfAngleSine = Vector2.Distance(to, from) / 2f;
+
+        // Across the two edges' difference, which is also right where they form a straight line.
+        var across = (from - to).Normalized();
+        return halfAngleSine > 0f ? new Vector2(across.Y, -across.X) / halfAngleSine : Vector2.Zero;
+    }
+
     /// <summary>Scales the points evenly, about the origin, to fit a square.</summary>
     public static void Rescale(IList<Vector3> vertices, float newSize) => Rescale(vertices, new Vector2(newSize));
 

@@ -35,6 +35,21 @@ public static class IOHelper
         }
     }
 
+    /// <summary>Writes a file whole or not at all, and creates its folder. A failure is logged, and gives false.</summary>
+    public static bool ReplaceFile(string path, ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            Disk.Replace(GetAbsolutePath(path), bytes);
+            return true;
+        }
+        catch (Exception error) when (Disk.IsFailure(error))
+        {
+            Log.Error($"The file '{path}' could not be written: {error.Message}");
+            return false;
+        }
+    }
+
     public static void DeleteFile(string? path)
     {
         if (!string.IsNullOrEmpty(path)) DefaultDataProvider.DeleteFile(GetAbsolutePath(path));

@@ -1,0 +1,16 @@
+namespace Delaunay;
+
+/// <summary>Spare parts of diagrams. Each thread has its own: a closed page's worker may still run beside the next one's.</summary>
+static class Pool<T> where T : new()
+{
+    [ThreadStatic] static Stack<T>? spares;
+
+    /// <summary>It still holds whatever it held when it was returned.</summary>
+    public static T Take() => spares is { Count: > 0 } ? spares.Pop() : new();
+
+    public static void Return(List<T> parts)
+    {
+        foreach (var part in parts) (spares ??= []).Push(part);
+        parts.Clear();
+    }
+}

@@ -1,0 +1,62 @@
+using Delaunay.Geo;
+
+namespace Delaunay;
+
+/// <summary>The Voronoi diagram of some points, and their Delaunay triangles. Nothing that it gave out outlives it.</summary>
+public sealed partial class Voronoi : IDisposable
+{
+    readonly SiteList _sites = new();
+    readonly Dictionary<Vector2, Site> _sitesIndexedByLocation = [];
+    readonly List<Triangle> _triangles = [];
+    readonly List<Edge> _edges = [];
+    readonly List<Vertex> vertices = [];
+    readonly Rect _plotBounds;
+
+    /// <param name="points">Only x and y count. Of points in one place, the first is kept.</param>
+    /// <param name="plotBounds">Where the regions are cut off. The triangles don't depend on it.</param>
+    public Voronoi(IReadOnlyList<Vector3> points, IReadOnlyList<uint>? colors, Rect plotBounds)
+    {
+        _plotBounds = plotBounds;
+        for (var i = 0; i < points.Count; i++) AddSite(points[i].XY(), i, colors?[i] ?? 0);
+        FortunesAlgorithm();
+    }
+
+    /// <summary>In the order in which the sweep closed them.</summary>
+    public IReadOnlyList<Triangle> GetTriangles() => _triangles;
+
+    /// <summary>The lines between neighbouring sites.</summary>
+    public List<LineSegment> DelaunayTriangulation() => _edges.ConvertAll(edge => new LineSegment(edge.leftSite.Coord, edge.rightSite.Coord));
+
+    /// <summary>The borders of all regions.</summary>
+    public List<LineSegment> VoronoiDiagram() => [.. _sitesIndexedByLocation.Keys.SelectMany(site => Region(site).Sides)];
+
+    /// <summary>The part of the plot that is nearer to the site at that place than to any other.</summary>
+    public Geo.Polygon Region(Vector2 place)
+    {
+        if (!_sitesIndexedByLocation.TryGetValue(place, out var site)) return new([]);
+
+        var (min, max) = (_plotBounds.Min, _plotBounds.Max);
+        var region = new Geo.Polygon([min, new(max.X, min.Y), max, new(min.X, max.Y)]);
+        foreach (var edge in site.Edges)
+        {
+            var neighbour = edge.Opposite(site).Coord;
+            region = region.Cut((place + neighbour) / 2f, outward: neighbour - place);
+        }
+        return region;
+    }
+
+    public void Dispose()
+    {
+        _triangles.ForEach(triangle => triangle.Dispose());
+        _triangles.Clear();
+        _sitesIndexedByLocation.Clear();
+        _sites.Dispose();
+        Pool<Edge>.Return(_edges);
+        Pool<Vertex>.Return(vertices);
+    }
+
+    void AddSite(Vector2 place, int index, uint color)
+    {
+        if (!_sitesIndexedByLocation.ContainsKey(place)) _sites.Add(_sitesIndexedByLocation[place] = Site.Create(place, index, color));
+    }
+}
