@@ -22,5 +22,6 @@ public static class Registry
         Effects.Register();
         Scenes.Register(SceneNames.Result, ResultScene.Build);
         Template.Register(Mosaikon.Announcer.TemplatePath, ResultScene.Praise);
+        Scenes.Register(SceneNames.PhotoImport, PhotoScene.Build);
     }
 }

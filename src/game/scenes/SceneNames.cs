@@ -8,6 +8,7 @@ public static class SceneNames
     public const string Result = "Result";
     public const string Gallery = "Gallery";
     public const string Settings = "Settings";
+    public const string PhotoImport = "PhotoImport";
     public const string MessageDialog = "MessageDialog";
     public const string PermissionDialog = "PermissionDialog";
 }

@@ -16,6 +16,7 @@ public sealed partial class Gallery : SceneScreen, ISelfAnimatible
 
     internal ScrollView _myWorksScrollView = null!;
     internal ScaleButton _menuButton = null!;
+    internal ScaleButton _photoButton = null!;
     internal UiRect _frame = null!;
 
     List<PreviewButton>? _buttonsToRotate;
@@ -62,6 +63,7 @@ public sealed partial class Gallery : SceneScreen, ISelfAnimatible
     protected override void OnCreate()
     {
         _menuButton.OnPressed += (_, _) => OpenSettings();
+        _photoButton.OnPressed += (_, _) => PhotoImportPage.Switch(SceneObject.Scene);
         AppDelegate.OnApplicationLoaded += UpdateScrollMetrics;
     }
 

@@ -25,9 +25,10 @@ static class GalleryScene
         Stretched("Frame",
             List().As(out gallery._myWorksScrollView),
             Stretched("Controls",
+                CornerButton("PhotoButton", Icons.Photo, Anchor.TopLeft).As(out gallery._photoButton),
                 CornerButton("MenuButton", Icons.Menu, Anchor.TopRight).As(out gallery._menuButton))
                 .With(new CheatUIRootMarker()))
-            .Beside().As(out gallery._frame),
+            .Beside(Anchor.Right).As(out gallery._frame),
     ]);
 
     public static void Register()
@@ -43,12 +44,6 @@ static class GalleryScene
     {
         var (x, y) = (Gallery.MenuButtonPosition.X, Gallery.MenuButtonPosition.Y);
         return RoundButton(name, icon, Buttons.Floating, CornerButtonSize).Pinned(corner, corner == Anchor.TopLeft ? -x : x, y);
-    }
-
-    static SceneObject Beside(this SceneObject frame)
-    {
-        frame.Rect.AnchoredPosition = new(Background.LayoutSize.X, 0f);
-        return frame;
     }
 
     static SceneObject List()

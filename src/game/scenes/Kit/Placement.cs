@@ -24,6 +24,13 @@ public static class Placement
         return part;
     }
 
+    /// <summary>A whole screen's width to the left or to the right, from where it can slide in.</summary>
+    public static SceneObject Beside(this SceneObject part, Anchor side)
+    {
+        part.Rect.AnchoredPosition = (2f * side.ToFraction() - Vector2.One) * Background.LayoutSize;
+        return part;
+    }
+
     /// <summary>Smaller is nearer.</summary>
     public static SceneObject AtDepth(this SceneObject part, float z)
     {

@@ -1,4 +1,5 @@
 using Mosaikon;
+using Vantix.Geometry;
 
 namespace Facetra;
 
@@ -10,6 +11,8 @@ public static class PuzzleAssets
         RegisterMaterial(Puzzle.MaterialPath, "Geometry/Puzzle");
         RegisterMaterial(BaseGlare.MaterialPath, "Geometry/PolygonGlare");
         RegisterMaterial(BaseGlow.MaterialPath, "Geometry/PolygonGlow");
+        RegisterMaterial(WireframeView.MaterialPath, "Geometry/Wireframe");
+        Resources.Register(PolygonMesh.MaterialPath, () => new Material(Material.Default));
         Resources.Register(SphereSettings.FileName, SphereFeel.Settings);
         Template.Register(TutorialFinger.TemplatePath, HandTemplate.Build);
         Template.Register(PolygonGlare.TemplatePath, Glare);

@@ -28,7 +28,8 @@ public sealed partial class Polygon
             for (var k = 0; k < 3; k++)
             {
                 vertices.Add((corners[k], Palette.LightColor, Vector2.Zero, Vector3.One));
-                vertices.Add((corners[k], Palette.LightColor, Mitre(corners[(k + 2) % 3], corners[k], corners[(k + 1) % 3]), Vector3.One));
+                var mitre = GeometryHelper.Mitre(corners[(k + 2) % 3], corners[k], corners[(k + 1) % 3]);
+                vertices.Add((corners[k], Palette.LightColor, mitre, Vector3.One));
             }
             foreach (var index in RingTriangles) triangles.Add(corners.Length + index);
         }
@@ -44,13 +45,4 @@ public sealed partial class Polygon
     }
 
     static bool NeedsOutline(Color color) => !Player.Instance.LightMode && color.GetBrightness() < DarkLightness;
-
-    /// <summary>The move that takes a corner one unit away from both of its edges. A corner with no angle has none.</summary>
-    static Vector2 Mitre(Vector3 previous, Vector3 corner, Vector3 next)
-    {
-        var (to, from) = ((previous - corner).XY().Normalized(), (next - corner).XY().Normalized());
-        var halfAngleSine = Vector2.Distance(to, from) / 2f;
-        var side = Vector2.Cross(to, from) >= 0f ? 1f : -1f;
-        return halfAngleSine > 0f ? (to + from).Normalized() * side / halfAngleSine : Vector2.Zero;
-    }
 }

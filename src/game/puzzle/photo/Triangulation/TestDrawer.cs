@@ -39,7 +39,8 @@ public sealed class TestDrawer : Component
     {
         foreach (var (from, to) in segments)
         {
-            var line = new LineRenderer { Positions = [new(from, 0f), new(to, 0f)], Width = width, Color = color };
+            var line = new LineRenderer { Positions = [new(from, 0f), new(to, 0f)], WidthMultiplier = width };
+            line.StartColor = line.EndColor = color;
             new SceneObject("Line").With(line).Transform.SetParent(Transform, keepWorldPlacement: false);
         }
     }
