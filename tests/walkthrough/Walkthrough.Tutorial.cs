@@ -12,7 +12,7 @@ public sealed partial class Walkthrough
 
     void Launch()
     {
-        game.Play(0.8f);
+        game.Play(0.4f);
         game.Shoot("launch");
     }
 
@@ -54,7 +54,7 @@ public sealed partial class Walkthrough
         game.Play(0.25f);
         game.Shoot($"{name}-burst");
         game.PlayUntil(() => Match.Puzzle.SceneObject.ActiveSelf, "the flat picture");
-        game.Play(0.3f);
+        game.Play(0.5f);
         game.Shoot($"{name}-wave");
         game.WaitForScenes(SceneNames.Gameplay, SceneNames.Result);
         game.Shoot($"{name}-result");

@@ -39,10 +39,10 @@ public static class Effects
 
     /// <summary>A ring of dust runs ahead, chips of the picture itself follow from behind it, and glints linger.</summary>
     static SceneObject BurstAroundThePicture() => Effect("PuzzleComplete",
-        Facets(150, EmitterShape.Ring(300f), size: new(7f, 15f), speed: new(1150f, 1260f), life: new(0.7f, 1f), Violets, gravity: 0f),
-        Facets(90, EmitterShape.Ring(220f), size: new(16f, 42f), speed: new(450f, 1900f), life: new(1.5f, 2.7f), Festive)
+        Facets(150, EmitterShape.Ring(300f), size: new(9f, 18f), speed: new(1150f, 1260f), life: new(0.7f, 1f), Violets, gravity: 0f),
+        Facets(90, EmitterShape.Ring(220f), size: new(20f, 50f), speed: new(650f, 2000f), life: new(1.5f, 2.7f), Festive)
             .With(new ArtworkPalette()),
-        Glints(22, EmitterShape.Ring(330f), size: new(40f, 92f), over: 1.8f, speed: new(40f, 520f)));
+        Glints(30, EmitterShape.Ring(350f), size: new(48f, 110f), over: 1.7f, speed: new(80f, 700f)));
 
     static SceneObject SprayAroundAWord() => Effect("Praise",
         Facets(44, EmitterShape.Box(new(420f, 50f)), size: new(10f, 24f), speed: new(250f, 760f), life: new(0.8f, 1.4f), Festive),

@@ -30,7 +30,7 @@ static class ResultScene
             RetryButton(result).At(-SideButtonOffset, ButtonsHeight),
             CloseButton(result).At(0f, ButtonsHeight),
             SaveButton(result).At(SideButtonOffset, ButtonsHeight)).As(out result._content),
-        Node("Toasts").As(out result._messageRoot),
+        Node("Toasts").At(0f, MessageHeight).As(out result._messageRoot),
         CaptureFrame().As(out result._screenShooter),
     ]);
 
