@@ -14,6 +14,16 @@ public sealed partial class Walkthrough : IDisposable
         Launch();
         PlayTheTutorial();
         SaveThePicture();
+        LeaveTheResult("gallery");
+        ScrollDownAndBack();
+        NearlyQuit("dialog-light");
+
+        SwitchThemeAndLanguage("dark");
+        NearlyQuit("dialog-dark");
+        SolveWithHelp();
+        LookAtAFinishedPicture();
+        SwitchThemeAndLanguage("light");
+
         game.Quit();
     }
 

@@ -13,10 +13,17 @@ sealed unsafe partial class WindowedGame
     /// <summary>Waits, as a player would, until a button is there, willing and at rest, and clicks it.</summary>
     public void Click(string name)
     {
-        Vector2? lastSeenAt = null;
-        PlayUntil(() => lastSeenAt == (lastSeenAt = OnScreen.TakesTap(name) ? OnScreen.PointOf(name) : null) && lastSeenAt is not null, name);
-        Press(OnScreen.PointOf(name));
+        Vector2? point = null;
+        PlayUntil(IsReadyWhereItWas, name);
+        Press(point!.Value);
         Release();
+
+        bool IsReadyWhereItWas()
+        {
+            var before = point;
+            point = OnScreen.TakesTap(name) ? OnScreen.PointOf(name) : null;
+            return point is not null && point == before;
+        }
     }
 
     public void Press(Vector2 point)
@@ -46,6 +53,17 @@ sealed unsafe partial class WindowedGame
         for (var move = 1; move <= moves && isFarEnough?.Invoke() != true; move++) MoveTo(Vector2.Lerp(from, to, (float)move / moves));
         Play(Rest);
         Release();
+    }
+
+    /// <summary>Notches are positive away from the player.</summary>
+    public void TurnWheel(Vector2 point, int notches)
+    {
+        MoveTo(point);
+        for (var notch = 0; notch < Math.Abs(notches); notch++)
+        {
+            window.TurnWheel((int)MousePixel.X, (int)MousePixel.Y, Math.Sign(notches));
+            Receive(() => SDL_HasEvent((uint)SDL_EventType.SDL_EVENT_MOUSE_WHEEL));
+        }
     }
 
     public void PressEscape()
