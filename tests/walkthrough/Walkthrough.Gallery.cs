@@ -49,8 +49,8 @@ public sealed partial class Walkthrough
         game.Click("LanguageButton");
         game.Play(1f);
 
-        var ground = (Color)game.Shoot($"settings-{name}")[2, 300];
-        Assert.Equal(wasLight, ground.G < 0.5f);
+        Assert.NotEqual(wasLight, Player.Instance.LightMode);
+        AssertGroundFollowsTheTheme(game.Shoot($"settings-{name}"));
         Assert.DoesNotContain(oldCaption, OnScreen.Texts, StringComparer.OrdinalIgnoreCase);
 
         game.Click("CloseButton");

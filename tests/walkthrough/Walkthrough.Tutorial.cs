@@ -57,6 +57,6 @@ public sealed partial class Walkthrough
         game.Play(0.5f);
         game.Shoot($"{name}-wave");
         game.WaitForScenes(SceneNames.Gameplay, SceneNames.Result);
-        game.Shoot($"{name}-result");
+        AssertGroundFollowsTheTheme(game.Shoot($"{name}-result"));
     }
 }

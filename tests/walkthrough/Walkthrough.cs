@@ -30,4 +30,7 @@ public sealed partial class Walkthrough : IDisposable
     public void Dispose() => game.Dispose();
 
     static string Text(string key) => LocalizationCatalog.Instance.GetText(key);
+
+    static void AssertGroundFollowsTheTheme(Screenshot shot) =>
+        Assert.Equal(Player.Instance.LightMode, ((Color)shot[0, shot.Height / 2]).G > 0.5f);
 }

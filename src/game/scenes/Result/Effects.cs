@@ -39,7 +39,8 @@ public static class Effects
 
     /// <summary>A ring of dust runs ahead, chips of the picture itself follow from behind it, and glints linger.</summary>
     static SceneObject BurstAroundThePicture() => Effect("PuzzleComplete",
-        Facets(150, EmitterShape.Ring(300f), size: new(9f, 18f), speed: new(1150f, 1260f), life: new(0.7f, 1f), Violets, gravity: 0f),
+        Facets(150, EmitterShape.Ring(300f),
+            size: new(9f, 18f), speed: new(1150f, 1260f), life: new(0.7f, 1f), Violets, gravity: 0f),
         Facets(90, EmitterShape.Ring(220f), size: new(20f, 50f), speed: new(650f, 2000f), life: new(1.5f, 2.7f), Festive)
             .With(new ArtworkPalette()),
         Glints(30, EmitterShape.Ring(350f), size: new(48f, 110f), over: 1.7f, speed: new(80f, 700f)));
@@ -64,7 +65,8 @@ public static class Effects
     static SceneObject Firework()
     {
         const int PerBurst = 60;
-        var firework = Facets(PerBurst, EmitterShape.Point, size: new(14f, 32f), speed: new(250f, 1200f), life: new(1.2f, 2f), Festive)
+        var firework = Facets(PerBurst, EmitterShape.Point,
+            size: new(14f, 32f), speed: new(250f, 1200f), life: new(1.2f, 2f), Festive)
             .Named("Confetti").As(out ParticleSystem system).InOrder(InFront);
         system.Bursts = [new(0f, PerBurst), new(Confetti.Beat, PerBurst), new(2f * Confetti.Beat, PerBurst)];
         system.Duration = 3f * Confetti.Beat;
