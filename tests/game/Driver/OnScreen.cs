@@ -16,7 +16,8 @@ public static class OnScreen
     public static SceneObject Find(string name) =>
         TryFind(name) ?? throw new InvalidOperationException($"There is no active '{name}' in {string.Join(", ", OpenScenes)}.");
 
-    public static SceneObject? TryFind(string name) => Scenes.FindAll<Transform>().FindLast(node => node.Name == name)?.SceneObject;
+    public static SceneObject? TryFind(string name) =>
+        Scenes.FindAll<Transform>().FindLast(node => node.Name == name)?.SceneObject;
 
     /// <summary>Where an object is on the screen, in pixels from the lower left.</summary>
     public static Vector2 PointOf(string name) => PointOf(Find(name).Transform);

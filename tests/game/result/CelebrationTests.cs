@@ -50,7 +50,8 @@ public sealed class CelebrationTests : GameTest
         floating.Show(5, stage.Transform, new(0f, 10f, 0f));
 
         StepSeconds(0.8f);
-        Assert.Equal(("Left", 1f, Vector3.One), (announcer._label.Text, announcer._label.Color.A, announcer.Transform.LocalScale));
+        Assert.Equal(("Left", 1f), (announcer._label.Text, announcer._label.Color.A));
+        Assert.Equal(Vector3.One, announcer.Transform.LocalScale);
         StepSeconds(0.8f);
         Assert.False(announcer.IsAlive());
         Assert.Equal(("+5", 1f), (label.Text, label.Color.A));
@@ -63,7 +64,8 @@ public sealed class CelebrationTests : GameTest
     public void TheRippleRunsOnlyOnRequestAndOnUnscaledTime()
     {
         var ring = stage.AddComponent<SpriteRenderer>();
-        var wave = stage.Add(new SlowmoCircleWave { currentSpriteRenderer = ring, scaleCurve = Curve.Linear, scalePower = new(4f) });
+        var wave = new SlowmoCircleWave { currentSpriteRenderer = ring, scaleCurve = Curve.Linear, scalePower = new(4f) };
+        stage.Add(wave);
         StepSeconds(1f);
         Assert.Equal(Vector3.One, stage.Transform.LocalScale);
 

@@ -17,7 +17,8 @@ public sealed class WindowedProgram : ScreenWindow, IDisposable
         string[] command =
         [
             "--default-signal", // A test run in the background would pass on that it ignores interrupts.
-            .. screen.Variables.Select(variable => $"{variable.Name}={variable.Value}"), .. environment,
+            .. screen.Variables.Select(variable => $"{variable.Name}={variable.Value}"),
+            .. environment,
             "dotnet", Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments,
         ];
         var start = new ProcessStartInfo("env", command) { RedirectStandardOutput = true, RedirectStandardError = true };

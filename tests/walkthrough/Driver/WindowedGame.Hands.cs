@@ -50,7 +50,8 @@ sealed unsafe partial class WindowedGame
     public void Drag(Vector2 from, Vector2 to, int moves = 20, Func<bool>? isFarEnough = null)
     {
         Press(from);
-        for (var move = 1; move <= moves && isFarEnough?.Invoke() != true; move++) MoveTo(Vector2.Lerp(from, to, (float)move / moves));
+        for (var move = 1; move <= moves && isFarEnough?.Invoke() != true; move++)
+            MoveTo(Vector2.Lerp(from, to, (float)move / moves));
         Play(Rest);
         Release();
     }

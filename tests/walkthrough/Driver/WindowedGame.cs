@@ -46,7 +46,8 @@ sealed partial class WindowedGame : IDisposable
 
     public void Play(float seconds)
     {
-        for (var left = (int)(seconds * Time.StepsPerSecond); left > 0; left -= StepsPerPicture) Step(Math.Min(left, StepsPerPicture));
+        for (var left = (int)(seconds * Time.StepsPerSecond); left > 0; left -= StepsPerPicture)
+            Step(Math.Min(left, StepsPerPicture));
     }
 
     public void PlayUntil(Func<bool> condition, string what)
@@ -59,7 +60,8 @@ sealed partial class WindowedGame : IDisposable
         }
     }
 
-    public void WaitForScenes(params string[] names) => PlayUntil(() => OnScreen.HasSettledOn(names), string.Join(" under ", names));
+    public void WaitForScenes(params string[] names) =>
+        PlayUntil(() => OnScreen.HasSettledOn(names), string.Join(" under ", names));
 
     /// <summary>Puts what the window shows into the album.</summary>
     public Screenshot Shoot(string name)

@@ -7,7 +7,8 @@ public sealed class ArtworkPalette : Component
 {
     protected override void OnCreate()
     {
-        if (Transform.Root.GetComponentInChildren<Puzzle>(includeInactive: true)?.Mesh is not { Colors.IsEmpty: false } mesh) return;
+        var mesh = Transform.Root.GetComponentInChildren<Puzzle>(includeInactive: true)?.Mesh;
+        if (mesh is not { Colors.IsEmpty: false }) return;
 
         GetComponent<ParticleSystem>()!.Palette = Array.ConvertAll(mesh.Colors.ToArray(), color => ((Color)color).WithAlpha(1f));
     }

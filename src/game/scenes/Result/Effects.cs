@@ -85,7 +85,8 @@ public static class Effects
 
     /// <summary>All at once. The air stops them at about a third of their speed from where they began.</summary>
     static SceneObject Facets(
-        int count, EmitterShape from, FloatRange size, FloatRange speed, FloatRange life, Color[] palette, float gravity = 260f) =>
+        int count, EmitterShape from, FloatRange size, FloatRange speed, FloatRange life, Color[] palette,
+        float gravity = 260f) =>
         new SceneObject("Facets").With(new ParticleSystem
         {
             Form = ParticleForm.Triangle,

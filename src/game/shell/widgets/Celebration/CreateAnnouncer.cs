@@ -10,7 +10,7 @@ public sealed class CreateAnnouncer : Component
 
     const float FadeTime = 0.5f;
 
-    /// <summary>The pause between coming and going. The last one that was asked for holds for all that have yet to start.</summary>
+    /// <summary>The pause between coming and going. The latest holds for all that have yet to start.</summary>
     static float _duration;
 
     internal TextLabel _label = null!;
