@@ -159,6 +159,8 @@ public sealed class GalleryTests : GameTest
     {
         LaunchGallery(completed: 150);
         var vertices = 0;
+        StepSeconds(1f);
+        Assert.Equal(150, Scenes.FindAll<Puzzle>().Count(picture => picture.IsFullyPainted));
         Host.Graphics.Drawn += call => vertices += call.Vertices.Length;
         Glide(frames: 30);
         Drag(Low, High, frames: 3);

@@ -47,6 +47,7 @@ public sealed partial class Gallery
         UndoPagePlacement();
         InitializeScrollView(_myWorksScrollView);
         InitializePages();
+        LayoutGroup.ArrangeAll(); // From their first frame, tiles must know whether they are in view.
     }
 
     void InitializeScrollView(ScrollView scrollView)

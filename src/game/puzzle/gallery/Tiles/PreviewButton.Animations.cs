@@ -14,9 +14,6 @@ public sealed partial class PreviewButton
 
     static readonly string[] Chimes = ["Audio/SFX/gallery_1", "Audio/SFX/gallery_2"];
 
-    /// <summary>A depth of their own keeps the pictures from coming between the sprites, which share a draw call.</summary>
-    static readonly Vector3 PicturePosition = new(0f, 0f, 0.3f);
-
     internal Curve artworkAppearScale = Curve.Linear;
 
     SceneObject? galleryEffect;

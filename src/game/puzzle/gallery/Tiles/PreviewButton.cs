@@ -18,7 +18,6 @@ public sealed partial class PreviewButton : Component
 
     int artworksCountTounlock;
     bool _isLocked;
-    Puzzle? _puzzle;
     PreviewNumber? previewNumber;
     pxkSprite? lockedSprite;
     Data? _data;
@@ -50,7 +49,7 @@ public sealed partial class PreviewButton : Component
         ((CircleCollider2D)_button.Collider).Radius = Gallery.CELL_SIZE.X / 2f;
         Frames ??= Spawn(TilePaths.Frames, FramesPosition).GetComponent<PreviewFrames>();
 
-        if (state.isComplete) ShowPicture(artwork);
+        if (state.isComplete) RequestPicture(artwork);
         else if (!isLocked || state.IsOpen) ShowNumber(artwork);
         else lockedSprite = Spawn(TilePaths.Closed).GetComponent<pxkSprite>();
         UpdateData(false, true);
@@ -81,17 +80,6 @@ public sealed partial class PreviewButton : Component
         var part = Template.Load(path).Instantiate(Transform);
         part.Transform.LocalPosition = position;
         return part;
-    }
-
-    void ShowPicture(ArtworkData artwork)
-    {
-        _puzzle = Spawn(TilePaths.Picture, PicturePosition).GetComponentInChildren<Puzzle>()!;
-        _puzzle.Mesh = artwork.Mesh;
-        _puzzle.Postprocess(Gallery.PUZZLE_PREVIEW_SIZE, null, createFrame: true);
-
-        if (artwork.isNeedShowUnlockAnimation) PlayFirstAppearance(_puzzle);
-        else _puzzle.Fill(isCalculated: false);
-        artwork.isNeedShowUnlockAnimation = false;
     }
 
     void ShowNumber(ArtworkData artwork)
