@@ -71,7 +71,8 @@ public sealed class ScrollingTests : EngineTest
         catalog.SetEntry("Terms", "en", new("Read <link>https://example.org<url>this<link> first<next><next>Thanks"));
         catalog.SetEntry("Terms", "ru-RU", new("Спасибо"));
         var view = CreateView(Vector3.UnitY);
-        var text = view.SceneObject.Add(new ScrollMultiplyLocalized { LocalizationKey = "Terms", scrollView = view, font = Fonts.PtSans_reg });
+        var text = view.SceneObject.Add(
+            new ScrollMultiplyLocalized { LocalizationKey = "Terms", scrollView = view, font = Fonts.PtSans_reg });
         Step();
 
         Assert.Equal(["Read ", "this", " first", "Thanks"], Scenes.FindAll<TextLabel>().Select(label => label.Text));

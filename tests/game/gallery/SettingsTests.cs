@@ -4,7 +4,8 @@ namespace Facetra.Tests;
 
 public sealed class SettingsTests
 {
-    static readonly string[] Switches = ["SoundButton", "MusicButton", "HapticsButton", "HintsButton", "EcoButton", "ThemeButton"];
+    static readonly string[] Switches =
+        ["SoundButton", "MusicButton", "HapticsButton", "HintsButton", "EcoButton", "ThemeButton"];
 
     [Fact]
     public void EverySwitchActsAtOnceAndSurvivesARestart()
@@ -34,7 +35,8 @@ public sealed class SettingsTests
         Assert.Contains(again.Texts, text => text.StartsWith("v ") && Version.TryParse(text[2..], out _));
     }
 
-    static bool[] Shown(RunningGame game) => [.. Switches.Select(name => game.Find(name).GetComponent<TriggerScaleButton>()!.Enabled)];
+    static bool[] Shown(RunningGame game) =>
+        [.. Switches.Select(name => game.Find(name).GetComponent<TriggerScaleButton>()!.Enabled)];
 
     static bool[] InForce() =>
     [

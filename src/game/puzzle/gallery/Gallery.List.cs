@@ -108,7 +108,8 @@ public sealed partial class Gallery
 
     Transform CreateRaw()
     {
-        var grid = new GridLayout { CellSize = CELL_SIZE, Columns = Columns, ChildAlignment = Anchor.Center, FitsWidth = true, FitsHeight = true };
+        var grid = new GridLayout { CellSize = CELL_SIZE, Columns = Columns, ChildAlignment = Anchor.Center };
+        grid.FitsWidth = grid.FitsHeight = true;
         Ui.Node("Raw").With(grid).Transform.SetParent(Content, keepWorldPlacement: false);
         gridLayoutGroups.Add(grid);
         return grid.Transform;
@@ -127,8 +128,8 @@ public sealed partial class Gallery
     {
         Page.OffsetMax = Page.OffsetMax with { Y = topOffset };
 
-        var height = MathF.Max(VERTICAL_CELL_SIZE * rows + bottomOffset, 0f) + CaptionAllowance + HeaderHeight * packHeaders.Count;
-        Content.Size = scrollSize = new(0f, height);
+        var tilesHeight = MathF.Max(VERTICAL_CELL_SIZE * rows + bottomOffset, 0f);
+        Content.Size = scrollSize = new(0f, tilesHeight + CaptionAllowance + HeaderHeight * packHeaders.Count);
         if (restorePosition) _myWorksScrollView.JumpTo(ContentPositionFor(CustomPrefs.GetFloat(LAST_POSITION_KEY)));
     }
 

@@ -37,7 +37,7 @@ public sealed partial class Gallery
         openingPacks = StartRoutine(OpenPackRoutine([.. unlockingPackInfos]));
     }
 
-    /// <summary>Touch stays off between packs too: leaving for the settings would end the routine with open packs still locked.</summary>
+    /// <summary>Touch stays off between packs too: the settings would end the routine with open packs still locked.</summary>
     IEnumerator OpenPackRoutine(UnlockingPackInfo[] packs)
     {
         Game.Instance.ActiveTouch = false;

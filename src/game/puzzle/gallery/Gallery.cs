@@ -131,8 +131,8 @@ public sealed partial class Gallery : SceneScreen, ISelfAnimatible
     void ReturnFromSettings()
     {
         Game.Instance.ActiveTouch = false;
-        Game.Instance.CloseAnimation(true, () =>
-            SceneManager.Instance.ShowScene(this, new SelfAnimatibleInTransition(SceneObject.Scene.Name, null, _ => OpenCurtain())));
+        var showing = new SelfAnimatibleInTransition(SceneObject.Scene.Name, null, _ => OpenCurtain());
+        Game.Instance.CloseAnimation(true, () => SceneManager.Instance.ShowScene(this, showing));
     }
 
     static void OpenCurtain() => Game.Instance.OpenAnimation(true);

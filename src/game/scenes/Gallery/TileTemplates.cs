@@ -40,7 +40,8 @@ static class TileTemplates
     static SceneObject Tile()
     {
         var button = new ScaleButton { DisableSfx = true, PressScale = 0.97f };
-        return Node("Tile").With(new CircleCollider2D(), button, new PreviewButton { _button = button, artworkAppearScale = Curves.Pop });
+        return Node("Tile")
+            .With(new CircleCollider2D(), button, new PreviewButton { _button = button, artworkAppearScale = Curves.Pop });
     }
 
     static SceneObject Frames()
@@ -67,7 +68,8 @@ static class TileTemplates
     static SceneObject Number()
     {
         var row = new HorizontalLayout { ChildAlignment = Anchor.Center, ExpandsWidth = true };
-        var number = Node("Number", Gallery.CELL_SIZE.X, DigitSize.Y).WithChildren([.. Enumerable.Range(0, MaxDigits).Select(_ => Digit())]);
+        var number = Node("Number", Gallery.CELL_SIZE.X, DigitSize.Y)
+            .WithChildren([.. Enumerable.Range(0, MaxDigits).Select(_ => Digit())]);
         number.Transform.LocalScale = new(NumberScale);
         return number.With(row, new PreviewNumber
         {

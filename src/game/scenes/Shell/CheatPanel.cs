@@ -17,7 +17,8 @@ static class CheatPanel
         var switches = Row(0f,
             Toggle("HideUiToggle", Icons.Photo, "Cheats.HideUi").As(out cheats.toggleDisableUI).Hidden(),
             Toggle("NoAdsToggle", Icons.Skip, "Cheats.NoAds").As(out cheats.toggleDisableADS).Hidden());
-        var button = RoundButton("CheatButton", Icons.Help, Buttons.Primary, Sizes.SmallButton).As(out cheats.buttonActivateOptions);
+        var button = RoundButton("CheatButton", Icons.Help, Buttons.Primary, Sizes.SmallButton)
+            .As(out cheats.buttonActivateOptions);
         cheats.bgObject = Panel(Width, Height, Colors.Card).With(new RectCollider2D()).Hidden();
 
         return Node("Cheats").With(new Canvas { SortingOrder = Orders.Cheats }, new CanvasScaler(), cheats).WithChildren(

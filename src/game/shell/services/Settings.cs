@@ -55,7 +55,9 @@ public sealed class Settings : SceneScreen, ISelfAnimatible
     }
 
     public void SetButtonsEnabled(bool enabled) => _closeButton.IsPressEnabled = enabled;
-    public void SetLanguageLabelToCurrent() => _changeLanguageText.Text = Catalog.GetText("Language.NativeName").ToUpperInvariant();
+
+    public void SetLanguageLabelToCurrent() =>
+        _changeLanguageText.Text = Catalog.GetText("Language.NativeName").ToUpperInvariant();
 
     public void ShowPopupMessage(string key)
     {
@@ -65,9 +67,10 @@ public sealed class Settings : SceneScreen, ISelfAnimatible
     public void OnTermsAndPrivacy()
     {
         Game.Instance.ActiveTouch = false;
-        UserConsentManager.Instance.ShowGdprWithoutConsentWithLanguage(
-            () => Modules.General.Scheduler.Instance.CallMethodWithDelay(this, () => Game.Instance.ActiveTouch = true, TouchDelayAfterTerms),
-            Catalog.Language);
+        UserConsentManager.Instance.ShowGdprWithoutConsentWithLanguage(RestoreTouchSoon, Catalog.Language);
+
+        void RestoreTouchSoon() =>
+            Modules.General.Scheduler.Instance.CallMethodWithDelay(this, () => EndAnimation(null), TouchDelayAfterTerms);
     }
 
     protected override void OnStart()

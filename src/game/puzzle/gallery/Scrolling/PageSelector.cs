@@ -48,7 +48,8 @@ public sealed class PageSelector : Component
         UpdatePage(pageWidth, numberOfpages);
         if (gesture is not null) return;
 
-        gesture = GetComponentInChildren<TransformGesture>() ?? throw new InvalidOperationException($"'{Name}' has no drag gesture.");
+        gesture = GetComponentInChildren<TransformGesture>()
+            ?? throw new InvalidOperationException($"'{Name}' has no drag gesture.");
         gesture.TransformStarted += OnDragStarted;
         gesture.Transformed += () => OnDragged(gesture.DeltaPosition.X);
         gesture.TransformCompleted += OnDragEnded;

@@ -47,7 +47,8 @@ public sealed class ScrollMultiplyLocalized : MultiplyLocalized
     Transform CreateRow()
     {
         var layout = new HorizontalLayout { ChildAlignment = Scrolls ? Anchor.TopLeft : Anchor.Center };
-        Ui.Node("Raw", RowWidth, fontSize).With(layout).AtDepth(RowDepth).Transform.SetParent(scrollView.Content, keepWorldPlacement: false);
+        Ui.Node("Raw", RowWidth, fontSize).With(layout).AtDepth(RowDepth)
+            .Transform.SetParent(scrollView.Content, keepWorldPlacement: false);
         groups.Add(layout);
         return layout.Transform;
     }

@@ -115,7 +115,7 @@ public sealed partial class PreviewButton : Component
         if (_popupMessage.IsAlive()) return;
 
         var missing = artworksCountTounlock - Facetra.StatisticsManager.Instance.NotBundleArtworksCompleteCount;
-        var text = string.Format(CultureInfo.InvariantCulture, LocalizationCatalog.Instance.GetText("Gallery.LockedPack"), missing);
-        _popupMessage = PopupMessage.Create(text, Transform.Root);
+        var text = LocalizationCatalog.Instance.GetText("Gallery.LockedPack");
+        _popupMessage = PopupMessage.Create(string.Format(CultureInfo.InvariantCulture, text, missing), Transform.Root);
     }
 }
