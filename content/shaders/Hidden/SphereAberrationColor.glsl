@@ -8,7 +8,7 @@ VARYING vec2 uv;
 VARYING vec2 shift;
 
 #ifdef VERTEX
-const float Reach = 0.5; // Red and blue share the aberration between them.
+const float Reach = 0.35; // The share of the aberration that red, and blue, is moved by.
 
 void main()
 {

@@ -10,8 +10,6 @@ public partial class RunningGame
 
     const int ArrivalFrames = 105;
 
-    Vector2 steeringAt;
-
     /// <summary>The match on screen.</summary>
     public Gameplay Match => Scenes.FindAll<Gameplay>()[^1];
 
@@ -36,7 +34,7 @@ public partial class RunningGame
         return Match;
     }
 
-    /// <summary>Plays the match that is on screen or on its way, up to its result screen, which is then ready for a tap.</summary>
+    /// <summary>Plays the match that is on screen or on its way, until its result screen is ready for a tap.</summary>
     public void Solve()
     {
         LineUp();
@@ -61,16 +59,18 @@ public partial class RunningGame
     /// <summary>Turns the sphere head-on, whether that solves it or not.</summary>
     public void Face() => Steer(TurnToFace, () => TurnToFace().Length() < 0.1f);
 
-    /// <summary>Holds the pointer down and moves it each frame by a turn in degrees, right and up, then rests and lets go.</summary>
+    /// <summary>Drags each frame by a turn in degrees, right and up, then rests and lets go.</summary>
     public void Steer(Func<Vector2> turn, Func<bool> isDone)
     {
-        var pixelsPerDegree = Display.Height / Game.Instance.WorldCamera.ViewSize.Y / SphereSettings.Instance.SphereRotationVelocityKoeff;
-        Input.PostPress(0, steeringAt = Display.Size / 2f);
+        var pixelsPerUnit = Display.Height / Game.Instance.WorldCamera.ViewSize.Y;
+        var pixelsPerDegree = pixelsPerUnit / SphereSettings.Instance.SphereRotationVelocityKoeff;
+        var pointer = Display.Size / 2f;
+        Input.PostPress(0, pointer);
         StepUntil(() =>
         {
             if (isDone()) return true;
 
-            Input.PostMove(0, steeringAt += turn() * pixelsPerDegree);
+            Input.PostMove(0, pointer += turn() * pixelsPerDegree);
             return false;
         });
         Step(6);
@@ -78,7 +78,7 @@ public partial class RunningGame
         Step();
     }
 
-    /// <summary>Drags the sphere's front towards the middle of the screen. Once that is near, the sphere is left to snap.</summary>
+    /// <summary>Brings the sphere's front to the middle of the screen, the more gently the nearer it is.</summary>
     Vector2 TurnToFace()
     {
         var forward = Sphere.SphereTransform.Forward;

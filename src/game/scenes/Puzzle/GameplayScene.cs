@@ -26,6 +26,7 @@ static class GameplayScene
     {
         gameplay.hideSphereCurve = SphereFeel.Leave;
         gameplay.animationCurveForHelp = SphereFeel.Skip;
+        gameplay.fuseCurve = SphereFeel.Thump;
         return
         [
             Flash().As(out gameplay.Flasher),
@@ -34,7 +35,7 @@ static class GameplayScene
             Node("Belt").With(gameplay.Belt = new() { Radius = Background.LayoutSize.Length() }),
             Sphere(gameplay).As(out gameplay.sphereObject),
             Fringe(gameplay),
-            Controls(gameplay).InOrder(OverPieces),
+            Controls(gameplay).With(new Canvas { SortingOrder = OverPieces }),
         ];
     });
 
@@ -48,7 +49,8 @@ static class GameplayScene
             .As(out gameplay.HelpButton).As(out gameplay.HelpButtonSprite).At(0f, ButtonHeight).Hidden(),
         PillButton("SkipButton", "Gameplay.Skip", Buttons.Primary)
             .As(out gameplay.SkipButton).As(out gameplay.SkipButtonSprite).At(0f, ButtonHeight).Hidden(),
-        Corner(Anchor.TopLeft, IconButton("BackButton", Icons.Back)).As(out gameplay.BackButton).As(out gameplay.backButton).Hidden());
+        Corner(Anchor.TopLeft, IconButton("BackButton", Icons.Back))
+            .As(out gameplay.BackButton).As(out gameplay.backButton).Hidden());
 
     static SceneObject Sphere(Gameplay gameplay)
     {
@@ -97,8 +99,9 @@ static class GameplayScene
         return Group("Flash", sheet).With(new Flasher { FlashSprite = sprite });
     }
 
-    static SceneObject Hint() =>
-        Group("Hint", Label(Words.Heading).As(out TextLabel what), Label(Words.Body).As(out TextLabel how).At(0f, -HintLineSpacing))
-            .With(new MultiplyLocalized { Labels = [what, how] })
-            .Transparent();
+    static SceneObject Hint() => Group("Hint",
+            Label(Words.Heading).As(out TextLabel what),
+            Label(Words.Body).As(out TextLabel how).At(0f, -HintLineSpacing))
+        .With(new MultiplyLocalized { Labels = [what, how] })
+        .Transparent();
 }

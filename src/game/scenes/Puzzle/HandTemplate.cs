@@ -10,8 +10,8 @@ static class HandTemplate
     /// <summary>The tutorial's start angles are such that a drag of this length solves each.</summary>
     const float SwipeDistance = 300f;
 
-    /// <summary>Below the sphere's middle, so that the hand hides little of the picture.</summary>
-    const float Drop = 280f;
+    /// <summary>Down to the sphere's rim, where the hand hides little and the trail shows.</summary>
+    const float Drop = 460f;
 
     const float Lean = 22f;
     const float SpotDiameter = 64f;
@@ -36,8 +36,7 @@ static class HandTemplate
         };
         finger.fingerSprites = finger.fingerObject.GetComponentsInChildren<pxkBaseSprite>(includeInactive: true);
         return Group("TutorialFinger", Node("Trail").With(finger.trailRenderer).At(0f, -Drop).Hidden(), finger.fingerObject)
-            .With(finger)
-            .InOrder(GameplayScene.OverPieces);
+            .With(new Canvas { SortingOrder = GameplayScene.OverPieces }, finger);
     }
 
     static SceneObject Hand()

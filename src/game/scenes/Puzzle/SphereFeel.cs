@@ -9,6 +9,7 @@ static class SphereFeel
     /// <summary>Swings a hair too far and drops back, like a dial into its notch.</summary>
     public static readonly Curve LastTurn = new(new(0f, 0f), new(0.72f, 1.025f), new(1f, 1f));
 
+    public static readonly Curve Thump = new(new(0f, 0f, OutSlope: 12f), new(0.18f, 1f), new(1f, 0f));
     public static readonly Curve Skip = Curve.EaseInOut;
     public static readonly Curve Leave = Look.Curves.Soft;
 

@@ -25,7 +25,11 @@ public sealed class SphereAberrationColor : Component
     public float AberrationFactorMultiplier { get; set => Change(ref field, value, field != value); } = 0.1f;
 
     /// <summary>Where there is no fringe, as a fraction of the screen.</summary>
-    public Vector2 AberrationCenter { get; set => Change(ref field, value, (value - field).Normalized() != default); } = new(0.5f);
+    public Vector2 AberrationCenter
+    {
+        get;
+        set => Change(ref field, value, differs: (value - field).Normalized() != default);
+    } = new(0.5f);
 
     public void StartAbberation() => Enabled |= !Player.Instance.EcoMode;
 

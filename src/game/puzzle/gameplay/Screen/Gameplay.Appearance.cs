@@ -9,7 +9,8 @@ public sealed partial class Gameplay
     static readonly Vector3 TutorialEntry = new(-216f);
     static readonly Vector3 VeryFirstEntry = new(-20f, 0f, -30f);
 
-    Vector3 targetSphereRotation;
+    internal Vector3 targetSphereRotation;
+
     bool isSphereShowing;
     bool isSphereStopping;
     float currentSphereStoppingTime;

@@ -8,6 +8,8 @@ public sealed partial class Gameplay
 {
     const float BarEffectDelay = 0.1f;
     const float BarFadeOut = 0.4f;
+    const float FuseSwell = 1.04f;
+    const float FuseDuration = 0.4f;
     const float BurstDelay = 0.1f;
     const float BurstHapticDelay = 0.1f;
     const float ResultDelay = 0.2f;
@@ -18,6 +20,9 @@ public sealed partial class Gameplay
     public UiRect Frame = null!;
     public Flasher Flasher = null!;
     internal UiRect announcerRoot = null!;
+
+    /// <summary>Rises to 1, and ends at 0 again.</summary>
+    internal Curve fuseCurve = null!;
 
     bool isAutocompleteStarted;
 
@@ -44,6 +49,7 @@ public sealed partial class Gameplay
     void StartAutocomplete()
     {
         isAutocompleteStarted = true;
+        isSphereShowing = false;
         timerForSkip.Stop();
         RemoveHints();
         HideHelpButtons();
@@ -61,7 +67,12 @@ public sealed partial class Gameplay
         completeProgressBar.Hide(BarFadeOut);
     }
 
-    void StopFringe() => aberrationColor.Enabled = false;
+    /// <summary>The picture comes into focus with a small thump.</summary>
+    void Fuse()
+    {
+        aberrationColor.Enabled = false;
+        sphereTransform.RunTween(new ScaleTo(FuseSwell, FuseDuration).Eased(fuseCurve));
+    }
 
     void Complete(float playTime, int swipeCount)
     {

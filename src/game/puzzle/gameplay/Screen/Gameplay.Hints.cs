@@ -70,15 +70,14 @@ public sealed partial class Gameplay
 
     void ShowTurnHints()
     {
-        if (HasHintText)
-        {
-            FadeHintText(1f);
-            After(FadeDuration, Show360Sprite);
-        }
-        else
-        {
-            Show360Sprite();
-        }
+        if (HasHintText) ShowTutorial360();
+        else Show360Sprite();
+    }
+
+    void ShowTutorial360()
+    {
+        FadeHintText(1f);
+        After(FadeDuration, Show360Sprite);
     }
 
     void HideTurnHints()

@@ -35,7 +35,8 @@ public sealed partial class Gameplay : SceneScreen, ISelfAnimatible
     ArtworkStateData State => _data.ArtworkData.CachedStateData;
 
     /// <summary>Replaces a screen by a match.</summary>
-    public static void Switch(Scene from, Data data) => SwitchScene(from, SceneNames.Gameplay, data, () => Game.Instance.ActiveTouch = true);
+    public static void Switch(Scene from, Data data) =>
+        SwitchScene(from, SceneNames.Gameplay, data, () => Game.Instance.ActiveTouch = true);
 
     public Data GetData() => _data;
 
@@ -57,7 +58,9 @@ public sealed partial class Gameplay : SceneScreen, ISelfAnimatible
 
     public void ShowPopupMessage(string key)
     {
-        if (!popupMessage.IsAlive()) popupMessage = PopupMessage.Create(LocalizationCatalog.Instance.GetText(key), Transform, false, false);
+        if (popupMessage.IsAlive()) return;
+
+        popupMessage = PopupMessage.Create(LocalizationCatalog.Instance.GetText(key), Transform, false, false);
     }
 
     protected override void OnCreate()
@@ -71,7 +74,7 @@ public sealed partial class Gameplay : SceneScreen, ISelfAnimatible
         base.OnStart();
         SphereObject.OnShowAnnouncer += Announce;
         SphereObject.OnTargetAchieved += Complete;
-        SphereObject.OnFlashNeed += StopFringe;
+        SphereObject.OnFlashNeed += Fuse;
         SphereObject.OnAutoCompleteStarted += StartAutocomplete;
         SphereObject.OnTransformStarted += StartTouch;
         SphereObject.OnTransformCompleted += ResumeHand;
@@ -105,7 +108,7 @@ public sealed partial class Gameplay : SceneScreen, ISelfAnimatible
         Scheduler.InstanceIfExist?.UnscheduleAllMethodForTarget(this);
         SphereObject.OnShowAnnouncer -= Announce;
         SphereObject.OnTargetAchieved -= Complete;
-        SphereObject.OnFlashNeed -= StopFringe;
+        SphereObject.OnFlashNeed -= Fuse;
         SphereObject.OnAutoCompleteStarted -= StartAutocomplete;
         SphereObject.OnTransformStarted -= StartTouch;
         SphereObject.OnTransformCompleted -= ResumeHand;
@@ -122,7 +125,8 @@ public sealed partial class Gameplay : SceneScreen, ISelfAnimatible
             onLoaded?.Invoke();
             Game.Instance.OpenAnimation(true, null);
         });
-        SceneManager.Instance.SwitchScene(new SelfAnimatibleOutTransition(from, null), arrival, SceneManager.TransitionType.Sequentially);
+        var departure = new SelfAnimatibleOutTransition(from, null);
+        SceneManager.Instance.SwitchScene(departure, arrival, SceneManager.TransitionType.Sequentially);
     }
 
     static Sequence Fade(float opacity, float duration = FadeDuration, float delay = 0f) =>

@@ -20,7 +20,8 @@ public static class GeometryHelper
     public static void MoveToIncenter(IList<Vector3> vertices) => MoveOriginTo(vertices, ComputeTriangleIncenter(vertices));
 
     /// <summary>Moves the points so that the centre of the box around them is the origin.</summary>
-    public static void OptimizeCenter(IList<Vector3> vertices) => MoveOriginTo(vertices, Bounds.Around([.. vertices]).Center.XY());
+    public static void OptimizeCenter(IList<Vector3> vertices) =>
+        MoveOriginTo(vertices, Bounds.Around([.. vertices]).Center.XY());
 
     public static void MoveOriginTo(IList<Vector3> vertices, Vector2 origin)
     {

@@ -3,7 +3,7 @@ namespace Vantix.Geometry;
 /// <summary>Cuts a simple polygon into triangles by clipping its ears.</summary>
 public static class Triangulator
 {
-    /// <summary>Three indices per triangle, each raised by the offset. A polygon that is not simple gives what was found.</summary>
+    /// <summary>Three indices per triangle, plus the offset. A polygon that is not simple gives what was found.</summary>
     public static int[] Triangulate(IList<Vector3> points, int offset)
     {
         List<int> corners = [.. Enumerable.Range(0, points.Count)];

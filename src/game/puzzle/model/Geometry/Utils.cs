@@ -15,7 +15,7 @@ public static class Utils
     public static Mesh CreateMeshWithCentroids(Mesh source) =>
         CopyTriangle(source, _ => (source.Vertices[0] + source.Vertices[1] + source.Vertices[2]).XY() / 3f);
 
-    /// <summary>What the items before the first match add up to, each counting 1 unless told otherwise. 0 without a match.</summary>
+    /// <summary>The sum over the items before the first match, each counting 1 by default. 0 without a match.</summary>
     public static int GetCurrentIndexFrom<T>(IEnumerable<T> collection, Predicate<T> match, Func<T, int>? increment = null)
     {
         var total = 0;

@@ -3,8 +3,8 @@ namespace Mosaikon;
 // The picture's edges, and drawing them as lines.
 public sealed partial class Puzzle
 {
-    const float PerimeterWidth = 4f;
-    const float PerimeterDepth = 10f;
+    const float LineWidth = 4f;
+    const float LineDepth = 10f;
 
     public Material? colorMaterial;
 
@@ -24,8 +24,8 @@ public sealed partial class Puzzle
             var (from, to) = (new Vector3(points[k], 0f), new Vector3(points[k + 1], 0f));
             if (from.Normalized() == default && to.Normalized() == default) return;
 
-            var line = new SceneObject($"line{k}", new Transform { LocalPosition = new(0f, 0f, PerimeterDepth) });
-            line.Add(new LineRenderer { SharedMaterial = colorMaterial, WidthMultiplier = PerimeterWidth, Positions = [from, to] });
+            var line = new SceneObject($"line{k}", new Transform { LocalPosition = new(0f, 0f, LineDepth) });
+            line.Add(new LineRenderer { SharedMaterial = colorMaterial, WidthMultiplier = LineWidth }).Positions = [from, to];
             SceneObject.WithChildren(line);
         }
     }

@@ -74,7 +74,8 @@ public sealed partial class Puzzle : Component
     }
 
     /// <summary>In picture units. A number out of range gives the nearest piece's.</summary>
-    public Vector2 GetIncenter(int idx) => _incenters.Length == 0 ? default : _incenters[Math.Clamp(idx, 1, _incenters.Length) - 1];
+    public Vector2 GetIncenter(int idx) =>
+        _incenters.Length == 0 ? default : _incenters[Math.Clamp(idx, 1, _incenters.Length) - 1];
 
     public Vector2 GetWorldIncenter(int idx) => GetIncenter(idx) * Transform.WorldScale.XY() + Transform.Position.XY();
 

@@ -100,7 +100,9 @@ public sealed class TransformGestureTarget : Component
 
     void ZoomOut()
     {
-        Transform.RunTween(new Union(new ScaleTo(1f, ZoomOutDuration), new PositionTo(Vector3.Zero, ZoomOutDuration, Space.Local)));
+        Transform.RunTween(new Union(
+            new ScaleTo(1f, ZoomOutDuration),
+            new PositionTo(Vector3.Zero, ZoomOutDuration, Space.Local)));
         Background.Instance.SetShadowScaleFactor(Scale, 1f, ZoomOutDuration, Linear.EaseNone);
     }
 }

@@ -73,7 +73,8 @@ public sealed partial class SphereObject
         var drag = transformGesture.DeltaPosition.XY();
         if (IsWithin(drag, SlowestFling)) return;
 
-        glideTarget = ToTurn(lesson?.LimitFling(drag) ?? drag) * ReleaseVelocity * SphereSettings.Instance.SpherePostRotationVelocityKoeff;
+        var inertia = ReleaseVelocity * SphereSettings.Instance.SpherePostRotationVelocityKoeff;
+        glideTarget = ToTurn(lesson?.LimitFling(drag) ?? drag) * inertia;
         (isCanceled, currentRotateTime) = (true, 0f);
     }
 

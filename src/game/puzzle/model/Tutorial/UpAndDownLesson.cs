@@ -19,6 +19,6 @@ sealed class UpAndDownLesson(float startAngle) : Lesson
 
     public override float GetPush(Vector3 angles) => Tilt(angles) > maxAngle ? -1f : Tilt(angles) < MinAngle ? 1f : 0f;
 
-    /// <summary>Past a pole the Euler x runs backwards. Taken as it reads, a fast drag would leave the player stuck behind it.</summary>
+    /// <summary>Past a pole the Euler x runs backwards. Taken as it reads, it would trap a fast drag behind the pole.</summary>
     static float Tilt(Vector3 angles) => Signed(MathF.Abs(Signed(angles.Y)) > 90f ? 180f - angles.X : angles.X);
 }
