@@ -8,6 +8,9 @@ public static class GameLoop
     /// <summary>For what is no component, such as the Java side. Raised after the components have heard of it.</summary>
     public static event Action<bool>? PauseChanged;
 
+    /// <summary>Everything has been moved, destroyed and laid out: the last chance to change what is drawn.</summary>
+    public static event Action? FrameEnding;
+
     public static IHost Host => host ?? throw new InvalidOperationException("The engine has not been started.");
     public static bool IsStarted => host is not null;
     public static bool IsPaused { get; private set; }
@@ -42,6 +45,7 @@ public static class GameLoop
         EngineObject.DestroyDoomed();
         Canvas.FitAll();
         LayoutGroup.ArrangeAll();
+        Log.Guard(FrameEnding);
         AudioPump.Feed(Host.Audio);
 
         if (App.IsQuitRequested) Quit();

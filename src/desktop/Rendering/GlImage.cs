@@ -33,7 +33,7 @@ sealed class GlImage(GL gl, Texture2D image) : GlTexture(gl, image)
         var strip = Strip.AsSpan(0, rows * image.Width);
         image.Pixels.AsSpan(firstRow * image.Width, strip.Length).CopyTo(strip);
         foreach (ref var pixel in strip)
-            if (pixel.A != byte.MaxValue)
+            if (pixel.A != byte.MaxValue && !image.IsPremultiplied)
                 pixel = new(Scale(pixel.R, pixel.A), Scale(pixel.G, pixel.A), Scale(pixel.B, pixel.A), pixel.A);
 
         Gl.TexSubImage2D<Color32>(

@@ -61,7 +61,7 @@ public static class Resources
         if (Made.TryGetValue(key, out var asset) && asset.IsAlive()) return asset;
 
         asset = make();
-        asset.Recipe = make;
+        (asset.Recipe, asset.ResourcePath) = (make, path);
         if (asset.Name == "") asset.Name = Path.GetFileName(path);
         return Made[key] = asset;
     }

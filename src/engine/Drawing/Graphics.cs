@@ -101,6 +101,7 @@ public static class Graphics
             if (!camera.Sees(renderer.SceneObject) || !renderer.SharedMaterial.IsAlive()) continue;
             if (renderer.CurrentMesh is not { IsDestroyed: false, Triangles.IsEmpty: false } mesh) continue;
 
+            order += renderer.SharedMaterial.RenderQueue;
             var world = mesh.Bounds.Transformed(renderer.MeshToWorld);
             var clip = world.Transformed(Batch.WorldToClip);
             if (Vector3.LessThanOrEqualAll(Vector3.Abs(clip.Center) - clip.Extents, Vector3.One))

@@ -1,13 +1,14 @@
 namespace Facetra.Engine;
 
 /// <summary>Triangles and their vertex channels. Setters copy, into storage that is reused; a channel may stay empty.</summary>
-public sealed class Mesh : Asset
+public sealed partial class Mesh : Asset
 {
     static readonly int[] QuadTriangles = [0, 1, 2, 0, 2, 3];
 
     Channel<Vector3> vertices;
     Channel<Vector3> normals;
     Channel<Vector2> uv;
+    Channel<Vector2> uv2;
     Channel<Color32> colors;
     Channel<int> triangles;
     Bounds? bounds;
@@ -40,6 +41,12 @@ public sealed class Mesh : Asset
     public ReadOnlySpan<Color32> Colors { get => colors.Items; set => colors.Items = value; }
     public ReadOnlySpan<int> Triangles { get => triangles.Items; set => triangles.Items = value; }
 
+    /// <summary>Coordinates in a lightmap. They are kept, but not sent to the device: no shader reads them.</summary>
+    public ReadOnlySpan<Vector2> UV2 { get => uv2.Items; set => uv2.Items = value; }
+
+    /// <summary>False marks a finished mesh, which is only to be drawn. Its data stays, since every frame is drawn from it.</summary>
+    public bool IsReadable { get; set; } = true;
+
     public int VertexCount => Vertices.Length;
 
     /// <summary>The box around the vertices, unless another has been set since they were.</summary>
@@ -54,9 +61,11 @@ public sealed class Mesh : Asset
     public void Clear()
     {
         Vertices = Normals = [];
-        UV = [];
+        UV = UV2 = [];
         Colors = [];
         Triangles = [];
+        BoneWeights = [];
+        BindPoses = [];
     }
 
     /// <summary>Makes this one rectangle.</summary>
@@ -68,13 +77,26 @@ public sealed class Mesh : Asset
         Triangles = QuadTriangles;
     }
 
-    public Mesh Clone() =>
-        new() { Name = Name, Vertices = Vertices, Normals = Normals, UV = UV, Colors = Colors, Triangles = Triangles, bounds = bounds };
+    public Mesh Clone() => new()
+    {
+        Name = Name,
+        Vertices = Vertices,
+        Normals = Normals,
+        UV = UV,
+        UV2 = UV2,
+        Colors = Colors,
+        Triangles = Triangles,
+        BoneWeights = BoneWeights,
+        BindPoses = BindPoses,
+        bounds = bounds,
+    };
 
-    struct Channel<T>
+    partial struct Channel<T>
     {
         T[]? storage;
         int count;
+
+        public int Writes { get; private set; }
 
         public ReadOnlySpan<T> Items
         {
@@ -85,6 +107,7 @@ public sealed class Mesh : Asset
                 if (value.Length > capacity) storage = new T[Math.Max(value.Length, capacity * 2)];
                 value.CopyTo(storage);
                 count = value.Length;
+                Writes++;
             }
         }
     }

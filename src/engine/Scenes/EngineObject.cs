@@ -7,10 +7,14 @@ public abstract class EngineObject
 {
     static readonly Queue<EngineObject> Doomed = [];
     static readonly PriorityQueue<EngineObject, float> DoomedLater = new();
+    static int lastInstanceId;
 
     bool isTearingDown;
 
     public virtual string Name { get; set; } = "";
+
+    /// <summary>A number above 0 that no other object has, for a key that must not keep the object in memory.</summary>
+    public int InstanceId => field != 0 ? field : field = Interlocked.Increment(ref lastInstanceId);
 
     internal bool IsDestroyed { get; private set; }
 

@@ -1,7 +1,7 @@
 namespace Vantix.Presentation;
 
 /// <summary>The base of sprites and text meshes: a mesh of its own, and the filter and renderer that show it.</summary>
-public abstract class pxkBaseMesh : Component
+public abstract partial class pxkBaseMesh : Component
 {
     Mesh? cachedMesh;
 

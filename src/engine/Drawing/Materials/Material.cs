@@ -7,7 +7,7 @@ public sealed class Material(Shader shader) : PropertyBlock
 
     public Material(Material source) : this(source.Shader)
     {
-        Name = source.Name;
+        (Name, RenderQueue) = (source.Name, source.RenderQueue);
         CopyFrom(source);
         keywords.UnionWith(source.keywords);
     }
@@ -22,6 +22,18 @@ public sealed class Material(Shader shader) : PropertyBlock
         get => GetTexture(PropertyId.MainTexture);
         set => SetTexture(PropertyId.MainTexture, value);
     }
+
+    /// <summary>The part of the main texture that a mesh's coordinates span, for shaders that declare "_MainTex_ST".</summary>
+    public Rect MainTextureArea
+    {
+        get => TryGet(PropertyId.MainTextureArea.Value, out var value) && value.Numbers is var area
+            ? new(area.Z, area.W, area.X, area.Y)
+            : Rect.Unit;
+        set => SetVector(PropertyId.MainTextureArea, new(value.Size, value.X, value.Y));
+    }
+
+    /// <summary>It is added to the sorting order of every renderer that shows this material.</summary>
+    public int RenderQueue { get; set; }
 
     public Color Color
     {

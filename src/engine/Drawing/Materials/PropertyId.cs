@@ -6,6 +6,7 @@ public readonly record struct PropertyId(int Value)
     static readonly Dictionary<string, int> Known = [];
 
     public static PropertyId MainTexture { get; } = "_MainTex";
+    public static PropertyId MainTextureArea { get; } = "_MainTex_ST";
     public static PropertyId Color { get; } = "_Color";
 
     public static implicit operator PropertyId(string name)

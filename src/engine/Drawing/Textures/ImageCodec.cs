@@ -28,6 +28,7 @@ public static partial class ImageCodec
 
         texture.Resize(bitmap.Width, bitmap.Height);
         CopyFlipped(MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan()), texture.Pixels, bitmap.Width);
+        texture.Apply();
         return true;
     }
 

@@ -6,14 +6,20 @@ public sealed partial class pxkSpriteCollectionData
 {
     public const string internalResourcePrefix = "pxkInternal$.";
 
-    const int PlaceholderSide = 4;
-
     public Material[] materials = [];
 
     /// <summary>Draw with copies of the materials, which get the textures that are made at run time.</summary>
     public bool needMaterialInstance;
 
     public TextAsset[] pngTextures = [];
+
+    /// <summary>Paths of image files, for a collection without <see cref="pngTextures"/>.</summary>
+    public string[] streamingTextures = [];
+
+    /// <summary>The sizes of those images, if they are known.</summary>
+    public int[] widthTextures = [], heightTextures = [];
+
+    public bool textureLoadAsync;
 
     /// <summary>For each material, the index of its texture.</summary>
     public int[] materialPngTextureId = [];
@@ -38,7 +44,8 @@ public sealed partial class pxkSpriteCollectionData
             return;
         }
 
-        textureInsts = [.. pngTextures.Select(DecodeTexture)];
+        var textures = pngTextures.Length > 0 ? pngTextures.Select(DecodeTexture) : streamingTextures.Select(StreamTexture);
+        textureInsts = [.. textures];
         materialInsts = [.. materials.Select(CopyMaterial)];
         foreach (var definition in spriteDefinitions) definition.materialInst = materialInsts[definition.materialId];
         if (CustomDebug.Enable) OnSpriteCollectionInitialize?.Invoke(this);
@@ -58,14 +65,25 @@ public sealed partial class pxkSpriteCollectionData
 
     Texture2D DecodeTexture(TextAsset png, int index)
     {
-        var texture = new Texture2D(PlaceholderSide, PlaceholderSide)
-        {
-            Name = $"{internalResourcePrefix}PNG_{Name}_{index}",
-            FilterMode = textureFilterMode,
-            HasMipmaps = textureMipMaps,
-        };
+        var texture = Labelled(TextureManager.Placeholder(textureMipMaps), index);
         if (!ImageCodec.TryDecodeInto(texture, png.Bytes)) Log.Error($"The texture '{texture.Name}' can't be decoded.");
         Resources.Unload(png);
+        return texture;
+    }
+
+    Texture2D StreamTexture(string path, int index)
+    {
+        var texture = textureLoadAsync
+            ? TextureManager.LoadTextureAsync(path, textureMipMaps, Preload(widthTextures), Preload(heightTextures))
+            : TextureManager.LoadTexture(path, textureMipMaps);
+        return Labelled(texture, index);
+
+        int Preload(int[] sides) => sides.Length == streamingTextures.Length ? sides[index] : TextureManager.PlaceholderSide;
+    }
+
+    Texture2D Labelled(Texture2D texture, int index)
+    {
+        (texture.Name, texture.FilterMode) = ($"{internalResourcePrefix}PNG_{Name}_{index}", textureFilterMode);
         return texture;
     }
 
@@ -78,7 +96,11 @@ public sealed partial class pxkSpriteCollectionData
 
     void DestroyInstances()
     {
-        foreach (var texture in textureInsts) texture.DestroyImmediately();
+        foreach (var texture in textureInsts)
+        {
+            TextureManager.UnloadTexture(texture);
+            texture.DestroyImmediately();
+        }
         if (needMaterialInstance)
             foreach (var material in materialInsts ?? []) material.DestroyImmediately();
         foreach (var definition in spriteDefinitions) definition.materialInst = null;

@@ -55,9 +55,17 @@ public abstract partial class pxkBaseSprite
         meshColors = meshColors.EnsureLength(GetCurrentVertexCount());
         Array.Fill(meshColors, tint);
         CachedMesh.Colors = meshColors;
+        MarkMeshModified();
     }
 
-    protected virtual void UpdateMaterial() => cachedRenderer.SharedMaterial = Definition.materialInst;
+    protected virtual void UpdateMaterial()
+    {
+        if (cachedRenderer.SharedMaterial == Definition.materialInst) return;
+
+        cachedRenderer.SharedMaterial = Definition.materialInst;
+        MarkMaterialModified();
+    }
+
     protected virtual void CreateCollider() => UpdateCollider();
 
     /// <summary>Whether the sprite wants a box around itself even if its definition has none.</summary>

@@ -64,7 +64,10 @@ public abstract partial class pxkBaseSprite : pxkBaseMesh, ISpriteCollectionForc
         set
         {
             renderLayer = value;
-            if (IsAttached) cachedRenderer.SortingOrder = value;
+            if (!IsAttached || cachedRenderer.SortingOrder == value) return;
+
+            cachedRenderer.SortingOrder = value;
+            MarkMaterialModified();
         }
     }
 

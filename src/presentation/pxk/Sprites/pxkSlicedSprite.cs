@@ -91,6 +91,7 @@ public class pxkSlicedSprite : pxkBaseSprite
         mesh.UV = uvs;
         mesh.Triangles = Indices.AsSpan(..^(BorderOnly ? IndicesPerQuad : 0));
         mesh.Bounds = AdjustedMeshBounds(mesh.Bounds, renderLayer);
+        MarkMeshModified();
     }
 
     protected override void UpdateCollider()

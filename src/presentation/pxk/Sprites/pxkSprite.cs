@@ -29,5 +29,6 @@ public class pxkSprite : pxkBaseSprite
         mesh.UV = definition.uvs;
         mesh.Triangles = definition.indices;
         mesh.Bounds = AdjustedMeshBounds(GetBounds(), renderLayer);
+        MarkMeshModified();
     }
 }

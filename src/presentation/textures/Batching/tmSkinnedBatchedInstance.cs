@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+
+namespace Vantix.Presentation;
+
+/// <summary>A batch whose parts are its bones: they move, turn and scale without being merged again.</summary>
+public sealed class tmSkinnedBatchedInstance : tmBatchedInstance
+{
+    readonly List<Matrix4x4> tempBindPoses = [];
+    readonly List<BoneWeight> tempBoneWeights = [];
+
+    public override SkinnedMeshRenderer Renderer => SceneObject.GetOrAddComponent<SkinnedMeshRenderer>();
+
+    internal override void FollowParts()
+    {
+        if (batchedParts.Count == 0) return;
+
+        var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+        foreach (var part in batchedParts)
+        {
+            if (part.Renderer?.WorldBounds is { } box) (min, max) = (Vector3.Min(min, box.Min), Vector3.Max(max, box.Max));
+        }
+        Renderer.LocalBounds = Bounds.Between(min, max).Transformed(Transform.WorldToLocal);
+    }
+
+    protected override void ShowMesh() => Renderer.SharedMesh = Mesh;
+
+    /// <summary>A part that is scaled flat would never unfold again. It is merged as it is, and its bone alone places it.</summary>
+    protected override Matrix4x4 PlacementOf(tmBatchObject part) =>
+        base.PlacementOf(part) is var placement && Matrix4x4.Invert(placement, out _) ? placement : Matrix4x4.Identity;
+
+    protected override void PostRecombine(ReadOnlySpan<PlacedMesh> combos)
+    {
+        ClearMesh();
+        for (var i = 0; i < combos.Length; i++) AddBones(batchedParts[i], combos[i]);
+
+        Mesh.BoneWeights = CollectionsMarshal.AsSpan(tempBoneWeights);
+        Mesh.BindPoses = CollectionsMarshal.AsSpan(tempBindPoses);
+        Renderer.Enabled = true;
+        FollowParts();
+    }
+
+    protected override void ClearMesh()
+    {
+        tempBindPoses.Clear();
+        tempBoneWeights.Clear();
+        Renderer.Bones.Clear();
+        Renderer.Enabled = false;
+    }
+
+    void AddBones(tmBatchObject part, PlacedMesh combo)
+    {
+        var (bones, source) = (Renderer.Bones, combo.Mesh);
+        var firstBone = bones.Count;
+        Matrix4x4.Invert(combo.Placement, out var batchToPart);
+
+        if (part.Renderer is SkinnedMeshRenderer { IsRigged: true } skinned)
+        {
+            for (var i = 0; i < source.BindPoses.Length; i++)
+            {
+                bones.Add(skinned.Bones[i]);
+                tempBindPoses.Add(batchToPart * source.BindPoses[i]);
+            }
+            foreach (var weight in source.BoneWeights) tempBoneWeights.Add(weight.Shifted(firstBone));
+            return;
+        }
+
+        bones.Add(part.Transform);
+        tempBindPoses.Add(batchToPart);
+        for (var i = 0; i < source.VertexCount; i++) tempBoneWeights.Add(BoneWeight.Rigid(firstBone));
+    }
+}
