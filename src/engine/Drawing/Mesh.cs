@@ -44,7 +44,9 @@ public sealed partial class Mesh : Asset
     /// <summary>Coordinates in a lightmap. They are kept, but not sent to the device: no shader reads them.</summary>
     public ReadOnlySpan<Vector2> UV2 { get => uv2.Items; set => uv2.Items = value; }
 
-    /// <summary>False marks a finished mesh, which is only to be drawn. Its data stays, since every frame is drawn from it.</summary>
+    /// <summary>
+    /// False marks a finished mesh, which is only to be drawn. Its data stays, since every frame is drawn from it.
+    /// </summary>
     public bool IsReadable { get; set; } = true;
 
     public int VertexCount => Vertices.Length;

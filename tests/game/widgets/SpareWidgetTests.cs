@@ -13,7 +13,8 @@ public sealed class SpareWidgetTests : GameTest
         var (box, collider, insets) = (new SceneObject().Transform, new BoxCollider2D(), new BoxCollider2dScaler { Left = 30f });
         var inner = new SceneObject("Inner", UiRect.Stretched()).With(sliced, new SlicedScaler());
         var outer = new SceneObject("Outer", new UiRect()).WithChildren(inner).With(
-            sprite, new SpriteScaler(), collider, insets, new BoxScaler { Box = box }, new RectObjectScaler { referenceSize = new(50f) });
+            sprite, new SpriteScaler(), collider, insets, new BoxScaler { Box = box },
+            new RectObjectScaler { referenceSize = new(50f) });
         sliced.scale = new(2f);
 
         outer.Rect.Size = new(200f, 100f);
@@ -70,7 +71,8 @@ public sealed class SpareWidgetTests : GameTest
         Assert.Equal((GemsHint.W_MIN, 0f), (back.dimensions.X, label.Color.A));
 
         StepSeconds(1.2f);
-        Assert.Equal((new(0f, 40f), GemsHint.W_MAX, "Hello", 1f), (rect.AnchoredPosition, back.dimensions.X, label.Text, label.Color.A));
+        Assert.Equal((new(0f, 40f), GemsHint.W_MAX), (rect.AnchoredPosition, back.dimensions.X));
+        Assert.Equal(("Hello", 1f), (label.Text, label.Color.A));
 
         StepUntil(() => leftAt != Vector2.Zero, seconds: 0.7f);
         Near.Equal(new(540f, 40f), leftAt);

@@ -33,7 +33,8 @@ public sealed class AtlasTests : EngineTest
         first.BatchObject.BatchingType = second.BatchObject.BatchingType = tmBatchingType.Dynamic;
         Step(3);
         var (atlas, shared) = (collection.atlas, first.SharedMaterial!);
-        Assert.Equal((true, atlas, shared, batched), (atlas.IsAlive(), shared.MainTexture, second.SharedMaterial, first.BatchObject.Batched));
+        Assert.Equal((true, atlas, shared), (atlas.IsAlive(), shared.MainTexture, second.SharedMaterial));
+        Assert.Equal(batched, first.BatchObject.Batched);
 
         first.Enabled = second.Enabled = false;
         second.Enabled = true;
@@ -94,7 +95,13 @@ public sealed class AtlasTests : EngineTest
             textureDefenitions =
             [
                 new() { textureGuid = "left", uv = new(0f, 0f, 0.5f, 1f) },
-                new() { textureGuid = "right", textureName = "Right", uv = new(0.5f, 0f, 0.5f, 1f), offset = new(0f, 0.25f, 0f, -0.5f) },
+                new()
+                {
+                    textureGuid = "right",
+                    textureName = "Right",
+                    uv = new(0.5f, 0f, 0.5f, 1f),
+                    offset = new(0f, 0.25f, 0f, -0.5f),
+                },
             ],
         });
         Resources.Register(guid, () => new Texture2D(2, 1));

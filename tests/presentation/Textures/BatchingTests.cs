@@ -106,7 +106,8 @@ public sealed class BatchingTests : EngineTest
     static tmBatchObject Part(tmBatchingType type = tmBatchingType.Dynamic, float z = 0f, int vertices = 1, bool forced = false)
     {
         var mesh = new Mesh { Vertices = [.. Enumerable.Repeat(Vector3.UnitX, vertices)], Triangles = [0, 0, 0] };
-        var part = new SceneObject().With(new MeshFilter { SharedMesh = mesh }, new MeshRenderer { SharedMaterial = Material.Default });
+        var part = new SceneObject().With(new MeshFilter { SharedMesh = mesh });
+        part.Add(new MeshRenderer { SharedMaterial = Material.Default });
         part.Transform.Position = new(0f, 0f, z);
         return part.Add(new tmBatchObject { BatchingType = type, forcedBatching = forced });
     }

@@ -10,5 +10,6 @@ public readonly record struct BoneWeight(Vector4 Weights, int Bone0, int Bone1 =
 
     internal Vector3 Pose(Vector3 vertex, ReadOnlySpan<Matrix4x4> poses) => Weights == Vector4.UnitX
         ? Vector3.Transform(vertex, poses[Bone0])
-        : Vector3.Transform(vertex, poses[Bone0] * Weights.X + poses[Bone1] * Weights.Y + poses[Bone2] * Weights.Z + poses[Bone3] * Weights.W);
+        : Vector3.Transform(
+            vertex, poses[Bone0] * Weights.X + poses[Bone1] * Weights.Y + poses[Bone2] * Weights.Z + poses[Bone3] * Weights.W);
 }

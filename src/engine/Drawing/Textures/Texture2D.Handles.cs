@@ -8,7 +8,9 @@ public sealed partial class Texture2D
 
     nint handle;
 
-    /// <summary>A number that stands for the pixels, for code that can't hold an object. It is good until they are destroyed.</summary>
+    /// <summary>
+    /// A number that stands for the pixels, for code that can't hold an object. It is good until they are destroyed.
+    /// </summary>
     public nint Handle
     {
         get
@@ -18,7 +20,9 @@ public sealed partial class Texture2D
         }
     }
 
-    /// <summary>Shows the pixels behind another texture's handle from now on. An unknown handle leaves the picture as it is.</summary>
+    /// <summary>
+    /// Shows the pixels behind another texture's handle from now on. An unknown handle leaves the picture as it is.
+    /// </summary>
     public void ShowExternal(nint external)
     {
         ForgetOwnHandle();

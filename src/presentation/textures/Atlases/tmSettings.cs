@@ -36,8 +36,9 @@ public sealed class tmSettings : AssetSingleton<tmSettings>
 
     public tmPlatform? CurrentPlatform => Choose(ref currentPlatform, FullHd, "texture");
 
-    public tmPlatform? LightmapPlatform => Choose(
-        ref lightmapPlatform, Display.Height switch { < FullHdFromHeight => Hd, < QuadHdFromHeight => FullHd, _ => QuadHd }, "lightmap");
+    public tmPlatform? LightmapPlatform => Choose(ref lightmapPlatform, NameForScreen, "lightmap");
+
+    static string NameForScreen => Display.Height switch { < FullHdFromHeight => Hd, < QuadHdFromHeight => FullHd, _ => QuadHd };
 
     public tmPlatform? GetPlatformWithName(string name) => texturePlatforms.Find(platform => platform.name == name);
 

@@ -20,7 +20,8 @@ public static class tmUtility
     }
 
     /// <summary>The guid includes its platform's postfix.</summary>
-    public static tmResourceCollectionLink? ResourceLinkByGUID(string guid) => Resources.Load<tmResourceCollectionLink>(LinkPath + guid);
+    public static tmResourceCollectionLink? ResourceLinkByGUID(string guid) =>
+        Resources.Load<tmResourceCollectionLink>(LinkPath + guid);
 
     public static List<tmResourceCollectionLink> GetAllResourceLinks(tmPlatform? platform) =>
     [

@@ -14,14 +14,16 @@ public sealed partial class tmBatchingManager : SingletonComponent<tmBatchingMan
     readonly List<tmBatchedInstance> modifiedBatchInstances = [];
 
     /// <summary>What parts must have in common to look the same merged as apart.</summary>
-    readonly record struct Key(Transform Root, Material Material, tmBatchingType Type, int Layer, int SortingLayer, int SortingOrder);
+    readonly record struct Key(
+        Transform Root, Material Material, tmBatchingType Type, int Layer, int SortingLayer, int SortingOrder);
 
     /// <summary>Null unless a scene has one.</summary>
     public static new tmBatchingManager? Instance => InstanceIfExist;
 
     public static void Unbatch(Transform root)
     {
-        foreach (var instance in root.SceneObject.GetComponentsInChildren<tmBatchedInstance>(includeInactive: true)) instance.Clear();
+        foreach (var instance in root.SceneObject.GetComponentsInChildren<tmBatchedInstance>(includeInactive: true))
+            instance.Clear();
     }
 
     /// <summary>The instance that took the object; null for one that can't be batched.</summary>
@@ -36,8 +38,8 @@ public sealed partial class tmBatchingManager : SingletonComponent<tmBatchingMan
         }
 
         if (!root.IsAlive()) (root, move) = (Transform, true);
-        var renderer = bo.Renderer!;
-        var key = new Key(root, bo.Material!, bo.BatchingType, bo.SceneObject.Layer, renderer.SortingLayer, renderer.SortingOrder);
+        var own = bo.Renderer!;
+        var key = new Key(root, bo.Material!, bo.BatchingType, bo.SceneObject.Layer, own.SortingLayer, own.SortingOrder);
         var instance = batchTable.GetValueOrDefault(key)?.Find(found => found.CanAdd(bo)) ?? CreateInstance(key, bo);
         instance.shouldMove |= move;
         instance.Add(bo);
@@ -95,7 +97,8 @@ public sealed partial class tmBatchingManager : SingletonComponent<tmBatchingMan
 
         var instance = owner.Add(isSkinned ? new tmSkinnedBatchedInstance() : new tmBatchedInstance());
         var renderer = instance.Renderer;
-        (renderer.SharedMaterial, renderer.SortingLayer, renderer.SortingOrder) = (key.Material, key.SortingLayer, key.SortingOrder);
+        renderer.SharedMaterial = key.Material;
+        (renderer.SortingLayer, renderer.SortingOrder) = (key.SortingLayer, key.SortingOrder);
         if (first.GetComponent<tmTextureRender>() is { } render) owner.Add(RenderLike(render));
 
         var siblings = batchTable.GetValueOrDefault(key) ?? (batchTable[key] = []);

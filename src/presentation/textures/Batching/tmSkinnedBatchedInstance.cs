@@ -24,14 +24,16 @@ public sealed class tmSkinnedBatchedInstance : tmBatchedInstance
 
     protected override void ShowMesh() => Renderer.SharedMesh = Mesh;
 
-    /// <summary>A part that is scaled flat would never unfold again. It is merged as it is, and its bone alone places it.</summary>
-    protected override Matrix4x4 PlacementOf(tmBatchObject part) =>
-        base.PlacementOf(part) is var placement && Matrix4x4.Invert(placement, out _) ? placement : Matrix4x4.Identity;
+    /// <summary>
+    /// Parts are merged as they are, and their bones alone place them. So no rounding creeps in, and a part that was
+    /// scaled to nothing at the time can still unfold.
+    /// </summary>
+    protected override Matrix4x4 PlacementOf(tmBatchObject part) => Matrix4x4.Identity;
 
     protected override void PostRecombine(ReadOnlySpan<PlacedMesh> combos)
     {
         ClearMesh();
-        for (var i = 0; i < combos.Length; i++) AddBones(batchedParts[i], combos[i]);
+        for (var i = 0; i < combos.Length; i++) AddBones(batchedParts[i], combos[i].Mesh);
 
         Mesh.BoneWeights = CollectionsMarshal.AsSpan(tempBoneWeights);
         Mesh.BindPoses = CollectionsMarshal.AsSpan(tempBindPoses);
@@ -47,25 +49,23 @@ public sealed class tmSkinnedBatchedInstance : tmBatchedInstance
         Renderer.Enabled = false;
     }
 
-    void AddBones(tmBatchObject part, PlacedMesh combo)
+    void AddBones(tmBatchObject part, Mesh source)
     {
-        var (bones, source) = (Renderer.Bones, combo.Mesh);
+        var bones = Renderer.Bones;
         var firstBone = bones.Count;
-        Matrix4x4.Invert(combo.Placement, out var batchToPart);
-
         if (part.Renderer is SkinnedMeshRenderer { IsRigged: true } skinned)
         {
             for (var i = 0; i < source.BindPoses.Length; i++)
             {
                 bones.Add(skinned.Bones[i]);
-                tempBindPoses.Add(batchToPart * source.BindPoses[i]);
+                tempBindPoses.Add(source.BindPoses[i]);
             }
             foreach (var weight in source.BoneWeights) tempBoneWeights.Add(weight.Shifted(firstBone));
             return;
         }
 
         bones.Add(part.Transform);
-        tempBindPoses.Add(batchToPart);
+        tempBindPoses.Add(Matrix4x4.Identity);
         for (var i = 0; i < source.VertexCount; i++) tempBoneWeights.Add(BoneWeight.Rigid(firstBone));
     }
 }

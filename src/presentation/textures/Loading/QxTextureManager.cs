@@ -1,6 +1,9 @@
 namespace Vantix.Presentation;
 
-/// <summary>The front of a native image loader. This system has none behind it, so it finds no image and is never registered.</summary>
+/// <summary>
+/// The front of a native image loader. This system has none behind it, so it finds no image and is never
+/// registered.
+/// </summary>
 public static class QxTextureManager
 {
     public sealed class QxTextureLoader : ITextureLoader

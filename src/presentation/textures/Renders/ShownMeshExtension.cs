@@ -5,6 +5,7 @@ static class ShownMeshExtension
 {
     extension(SceneObject owner)
     {
-        public Mesh? ShownMesh => owner.GetComponent<MeshFilter>()?.SharedMesh ?? owner.GetComponent<SkinnedMeshRenderer>()?.SharedMesh;
+        public Mesh? ShownMesh =>
+            owner.GetComponent<MeshFilter>()?.SharedMesh ?? owner.GetComponent<SkinnedMeshRenderer>()?.SharedMesh;
     }
 }

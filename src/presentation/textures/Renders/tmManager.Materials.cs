@@ -8,7 +8,9 @@ public sealed partial class tmManager
     readonly Dictionary<tmTextureCollectionPlatform, List<Material>> mainTextureMap = [];
     readonly Dictionary<tmTextureCollectionPlatform, List<Material>> lightmapMap = [];
 
-    /// <summary>The one copy of a material for a key, which shows the collections' atlases. "copy" tells that it is new.</summary>
+    /// <summary>
+    /// The one copy of a material for a key, which shows the collections' atlases. "copy" tells that it is new.
+    /// </summary>
     public Material GetSharedMaterial(
         Material original,
         tmTextureCollectionPlatform? mainCollection,
@@ -37,7 +39,8 @@ public sealed partial class tmManager
     public void TextureWillUnloadForCollection(tmTextureCollectionPlatform collection) => Show(collection, null);
     public void ClearMaterials() => materialMap.Clear();
 
-    static List<Material> UsersOf(tmTextureCollectionPlatform collection, Dictionary<tmTextureCollectionPlatform, List<Material>> map) =>
+    static List<Material> UsersOf(
+        tmTextureCollectionPlatform collection, Dictionary<tmTextureCollectionPlatform, List<Material>> map) =>
         map.GetValueOrDefault(collection) ?? (map[collection] = []);
 
     void Show(tmTextureCollectionPlatform collection, Texture? atlas)

@@ -2,7 +2,9 @@ using Modules.General;
 
 namespace Vantix.Presentation;
 
-/// <summary>Finds collections, shares materials and meshes among the renders, and rebuilds those that changed in a frame.</summary>
+/// <summary>
+/// Finds collections, shares materials and meshes among the renders, and rebuilds those that changed in a frame.
+/// </summary>
 public sealed partial class tmManager : SingletonComponent<tmManager>
 {
     readonly List<tmIRebuildable> modifiedRenders = [];
@@ -35,10 +37,10 @@ public sealed partial class tmManager : SingletonComponent<tmManager>
         return tmUtility.ResourceLinkByGUID(path)?.collection is { } found ? collectionMap[path] = found : null;
     }
 
-    public tmTextureCollectionPlatform? GetPlatformCollectionWithFallback(string guid, tmPlatform? platform) => tmSettings.Instance
-        .texturePlatforms.Prepend(platform)
-        .Select(candidate => GetPlatformCollection(guid, candidate))
-        .FirstOrDefault(collection => collection is not null);
+    public tmTextureCollectionPlatform? GetPlatformCollectionWithFallback(string guid, tmPlatform? platform) =>
+        tmSettings.Instance.texturePlatforms.Prepend(platform)
+            .Select(candidate => GetPlatformCollection(guid, candidate))
+            .FirstOrDefault(collection => collection is not null);
 
     /// <summary>Has the render rebuilt by the next flush.</summary>
     public void Register(tmIRebuildable render)

@@ -3,15 +3,15 @@ namespace Vantix.Presentation;
 public abstract partial class tmTextureRenderBase
 {
     readonly Slot mainTex = new(static settings => settings.CurrentPlatform);
-    readonly Slot lightmapTex = new(static settings => settings.LightmapPlatform);
+    readonly Slot lightmap = new(static settings => settings.LightmapPlatform);
     bool isRetaining;
 
     public string MainTexCollectionGUID { get => mainTex.Guid; set => SetGuid(mainTex, value); }
-    public string LightmapCollectionGUID { get => lightmapTex.Guid; set => SetGuid(lightmapTex, value); }
+    public string LightmapCollectionGUID { get => lightmap.Guid; set => SetGuid(lightmap, value); }
     public tmTextureCollectionPlatform? MainTexCollection { get => LookUp(mainTex); set => SetCollection(mainTex, value); }
-    public tmTextureCollectionPlatform? LightmapCollection { get => LookUp(lightmapTex); set => SetCollection(lightmapTex, value); }
+    public tmTextureCollectionPlatform? LightmapCollection { get => LookUp(lightmap); set => SetCollection(lightmap, value); }
     public string MainTextureID { get => mainTex.TextureId; set => SetMainTextureID(value); }
-    public string LightmapTextureID { get => lightmapTex.TextureId; set => SetLightmapTextureID(value); }
+    public string LightmapTextureID { get => lightmap.TextureId; set => SetLightmapTextureID(value); }
 
     /// <summary>A name that the main collection lacks changes nothing.</summary>
     public string? MainTextureName
@@ -21,10 +21,10 @@ public abstract partial class tmTextureRenderBase
     }
 
     protected tmTextureDefenition? MainTextureDefenition => DefinitionOf(mainTex);
-    protected tmTextureDefenition? LightmapDefenition => DefinitionOf(lightmapTex);
+    protected tmTextureDefenition? LightmapDefenition => DefinitionOf(lightmap);
 
     public virtual void SetMainTextureID(string id) => SetTextureId(mainTex, id, ModifiedFlags.ModifiedUV1);
-    public virtual void SetLightmapTextureID(string id) => SetTextureId(lightmapTex, id, ModifiedFlags.ModifiedUV2);
+    public virtual void SetLightmapTextureID(string id) => SetTextureId(lightmap, id, ModifiedFlags.ModifiedUV2);
 
     /// <summary>Keeps the atlases loaded, whichever collections they come to be, until <see cref="LeaveCollections"/>.</summary>
     protected void JoinCollections()
@@ -40,7 +40,8 @@ public abstract partial class tmTextureRenderBase
         SyncRetained();
     }
 
-    tmTextureDefenition? DefinitionOf(Slot slot) => slot.TextureId == "" ? null : LookUp(slot)?.GetTextureDefenitionByID(slot.TextureId);
+    tmTextureDefenition? DefinitionOf(Slot slot) =>
+        slot.TextureId == "" ? null : LookUp(slot)?.GetTextureDefenitionByID(slot.TextureId);
 
     void SetTextureId(Slot slot, string id, ModifiedFlags channel)
     {
@@ -78,10 +79,10 @@ public abstract partial class tmTextureRenderBase
 
     void SyncRetained()
     {
-        var (main, lightmap) = isRetaining ? (MainTexCollection, LightmapCollection) : (null, null);
+        var (main, light) = isRetaining ? (MainTexCollection, LightmapCollection) : (null, null);
         mainTex.Retained?.Remove(this);
-        lightmapTex.Retained?.Remove(this);
-        (mainTex.Retained, lightmapTex.Retained) = (main + this, lightmap + this);
+        lightmap.Retained?.Remove(this);
+        (mainTex.Retained, lightmap.Retained) = (main + this, light + this);
     }
 
     /// <summary>One of the render's two textures.</summary>

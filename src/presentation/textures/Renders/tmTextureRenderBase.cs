@@ -129,7 +129,11 @@ public abstract partial class tmTextureRenderBase : Component, tmIRebuildable
 
     /// <summary>The manager's copy of a material. Renders that ask for different variants get different copies.</summary>
     protected static Material? Share(
-        Material original, tmTextureCollectionPlatform? main, tmTextureCollectionPlatform? lightmap, string variant, out bool isNew)
+        Material original,
+        tmTextureCollectionPlatform? main,
+        tmTextureCollectionPlatform? lightmap,
+        string variant,
+        out bool isNew)
     {
         isNew = false;
         var key = $"mat|{original.InstanceId}|{main?.collectionGuid}|{lightmap?.collectionGuid}|{variant}";

@@ -11,7 +11,8 @@ sealed class Batching : StageScene
     protected override void OnCreate()
     {
         AtlasTiles.Prepare();
-        camera = Place(new Camera { OrthographicSize = 100f, BackgroundColor = Color.White, TargetTexture = new(400, 200) }, default);
+        camera = Place(new Camera { OrthographicSize = 100f, BackgroundColor = Color.White }, default);
+        camera.TargetTexture = new(400, 200);
         StartRoutine(CompareAll());
     }
 
@@ -27,7 +28,8 @@ sealed class Batching : StageScene
             var painted = apart.Pixels.Count(pixel => pixel != Color32.White);
             var different = apart.Pixels.Zip(merged.Pixels).Count(pair => pair.First != pair.Second);
             Console.WriteLine(
-                $"{type} {apart.Renderers} renderers became {merged.Renderers}, and {different} pixels differ; painted {painted}");
+                $"{type} {apart.Renderers} renderers became {merged.Renderers}, and {different} pixels differ"
+                + $"; painted {painted}");
         }
         App.Quit();
     }

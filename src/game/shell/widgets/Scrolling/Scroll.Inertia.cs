@@ -68,7 +68,8 @@ public sealed partial class Scroll
         if (overshoot == 0f) return;
 
         (_offsetRelative[axis], _bounceTime[axis]) = (overshoot, BounceStart);
-        OnBorderReached?.Invoke(this, axis == X ? isMaxEdge ? Border.Left : Border.Right : isMaxEdge ? Border.Bottom : Border.Top);
+        var (atMax, atMin) = axis == X ? (Border.Left, Border.Right) : (Border.Bottom, Border.Top);
+        OnBorderReached?.Invoke(this, isMaxEdge ? atMax : atMin);
     }
 
     void Return(int axis)

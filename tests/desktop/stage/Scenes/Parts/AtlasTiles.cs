@@ -24,7 +24,8 @@ static class AtlasTiles
         });
         Resources.Register("tiles", Paint);
         Resources.Register($"tmResources/tm{Guid}@fhd", () => new tmResourceCollectionLink { collection = collection });
-        Resources.Register(tmSettings.FileName, () => new tmSettings { rebuildMesh = true, isImmediateTextureLoadEnabled = true });
+        Resources.Register(tmSettings.FileName, () =>
+            new tmSettings { rebuildMesh = true, isImmediateTextureLoadEnabled = true });
         new SceneObject("Managers").With(new tmManager(), new tmBatchingManager());
     }
 
@@ -37,7 +38,8 @@ static class AtlasTiles
         var row = new SceneObject("Row");
         for (var i = 0; i < Count; i++)
         {
-            var render = new tmTextureRender { Mesh = quad, Material = Source, MainTexCollectionGUID = Guid, MainTextureID = $"{i % 4}" };
+            var render = new tmTextureRender { Mesh = quad, Material = Source, MainTexCollectionGUID = Guid };
+            render.MainTextureID = $"{i % Colors.Length}";
             Lay(new(i * 28f - 154f, 24f, 10 + i * 5 % 7), i * 8f, render, new tmBatchObject { BatchingType = type });
 
             var sprite = SpriteLibrary.Sprite("common/disc", new Vector2(40f), Colors[i % 4].WithAlpha(0.7f));
