@@ -22,7 +22,12 @@ public sealed partial class Walkthrough : IDisposable
         NearlyQuit("dialog-dark");
         SolveWithHelp();
         LookAtAFinishedPicture();
+        PickAPhoto("dark");
+        game.Click("BackButton");
         SwitchThemeAndLanguage("light");
+
+        PickAPhoto("light");
+        SolveThePhoto();
 
         game.Quit();
     }

@@ -37,7 +37,8 @@ public class DelaunayTests
             }
 
             Assert.Equal(DoubleHullArea(points), area, 1e-6);
-            Assert.Equal(points.Distinct().Count(), diagram.GetTriangles().SelectMany(triangle => triangle.sites).Distinct().Count());
+            var used = diagram.GetTriangles().SelectMany(triangle => triangle.sites);
+            Assert.Equal(points.Distinct().Count(), used.Distinct().Count());
         }
     }
 
@@ -50,14 +51,16 @@ public class DelaunayTests
     [InlineData(9, 3, -7)]
     public void PointsOnOneLineMakeNoTriangle(int count, int stepX, int stepY)
     {
-        using var diagram = new Voronoi([.. Enumerable.Range(0, count).Select(i => i * new Vector3(stepX, stepY, 0f))], null, Plot);
+        var step = new Vector3(stepX, stepY, 0f);
+        using var diagram = new Voronoi([.. Enumerable.Range(0, count).Select(i => i * step)], null, Plot);
         Assert.Empty(diagram.GetTriangles());
     }
 
     [Fact]
     public void ATriangleNamesItsLeftRightAndMiddleSiteAndTheFirstOfTwinsWins()
     {
-        using var diagram = new Voronoi([new(2f, 0f, 0f), new(0f, 0f, 0f), new(2f, 0f, 5f), new(1f, -1f, 0f)], [7, 8, 9, 10], Plot);
+        Vector3[] points = [new(2f, 0f, 0f), new(0f, 0f, 0f), new(2f, 0f, 5f), new(1f, -1f, 0f)];
+        using var diagram = new Voronoi(points, [7, 8, 9, 10], Plot);
 
         var sites = Assert.Single(diagram.GetTriangles()).sites;
         Assert.Equal([(1, 8u), (0, 7u), (3, 10u)], sites.Select(site => (site.Index, site.color)));

@@ -30,8 +30,9 @@ public class GeneratorTests : EngineTest
         var texture = new Texture2D(23, 5);
         (texture.Pixels[2 * 23 + 2], texture.Pixels[2 * 23 + 20]) = (new(R: 50, 0, 0), new(0, 0, B: 45));
 
+        var kernel = ImageMatrix.Laplacian5x5;
         var map = ImageProcessing.CalculateConvolutionMatrix(
-            new() { Colors = texture.Pixels, Width = 23, Height = 5, Matrix = ImageMatrix.Laplacian5x5, Factor = 0.5f, Bias = 1 });
+            new() { Colors = texture.Pixels, Width = 23, Height = 5, Matrix = kernel, Factor = 0.5f, Bias = 1 });
         Assert.Equal((19, 61f / 255f, 0f, 1f / 255f, 157f / 255f), (map.Length, map[0], map[1], map[9], map[18]));
 
         var filtered = ImageProcessing.ConvolutionFilter(texture, ImageMatrix.Gaussian3x3, factor: 1f / 4f);
@@ -48,7 +49,8 @@ public class GeneratorTests : EngineTest
             [(20, 200)] = 1f, // The outermost ring of blocks has no say.
             [(85, 0)] = 1f,
         };
-        var points = GeneratePoints(i => strong.GetValueOrDefault((i % 400, i / 400)), 400, 10, 0.8f, 8f).ConvertAll(point => point.XY());
+        var points = GeneratePoints(i => strong.GetValueOrDefault((i % 400, i / 400)), 400, 10, 0.8f, 8f)
+            .ConvertAll(point => point.XY());
 
         Assert.Equal(
         [

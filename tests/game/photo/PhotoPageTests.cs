@@ -141,8 +141,9 @@ public class PhotoPageTests : GameTest
         Assert.Empty(TakeComplaints());
     }
 
-    static string Quadrants() =>
-        Initials(ColorAt(Preview, -0.5f, 0.4f), ColorAt(Preview, 0.5f, 0.4f), ColorAt(Preview, -0.5f, -0.4f), ColorAt(Preview, 0.5f, -0.4f));
+    static string Quadrants() => Initials(
+        ColorAt(Preview, -0.5f, 0.4f), ColorAt(Preview, 0.5f, 0.4f),
+        ColorAt(Preview, -0.5f, -0.4f), ColorAt(Preview, 0.5f, -0.4f));
 
     static void AssertToast(string key) =>
         Assert.Equal(LocalizationCatalog.Instance.GetText(key), Assert.Single(Scenes.FindAll<PopupMessage>()).Text);

@@ -5,7 +5,8 @@ namespace Facetra.Tests;
 /// <summary>Photos made on the spot, as a camera would store them.</summary>
 public static class TestPhotos
 {
-    public static readonly Color32 Red = new(220, 30, 30), Green = new(30, 180, 30), Blue = new(30, 30, 220), Yellow = new(230, 220, 30);
+    public static readonly Color32 Red = new(220, 30, 30), Green = new(30, 180, 30);
+    public static readonly Color32 Blue = new(30, 30, 220), Yellow = new(230, 220, 30);
 
     /// <summary>Red and green above, blue and yellow below.</summary>
     public static byte[] Quarters(int width, int height, SKEncodedImageFormat format) => Draw(width, height, format, canvas =>
@@ -17,7 +18,7 @@ public static class TestPhotos
         }
     });
 
-    /// <summary>A sailing boat under a blue sky, with the sun on the left. It is stored on its side, as from a phone held upright.</summary>
+    /// <summary>A sailing boat with the sun on the left. It is stored on its side, as from a phone held upright.</summary>
     public static byte[] Seascape() => WithOrientation(6, Draw(4000, 3000, SKEncodedImageFormat.Jpeg, canvas =>
     {
         // Upright, the picture is 300 by 400, and its centred square runs from 50 to 350.
@@ -25,7 +26,7 @@ public static class TestPhotos
         canvas.RotateDegrees(-90f);
         canvas.Scale(10f);
 
-        Fill("M0 0H300V250H0Z", 0xFF1656B8, 0xFFCFE8F6);
+        Fill("M0 0H300V250H0Z", 0xFF0F3F96, 0xFF7DB4E6);
         Fill("M30 110A32 32 0 1 0 94 110A32 32 0 1 0 30 110Z", 0xFFFFF3A0, 0xFFFFD23C);
         Fill("M0 250V216C30 190 44 178 70 200S110 214 140 250Z", 0xFF3F7D4A, 0xFF1C4A34);
         Fill("M0 250H300V400H0Z", 0xFF1B8FB0, 0xFF06294F);
@@ -39,7 +40,8 @@ public static class TestPhotos
         {
             using var path = SKPath.ParseSvgPathData(outline);
             using var shade = SKShader.CreateLinearGradient(
-                new(0f, path.Bounds.Top), new(0f, path.Bounds.Bottom), [new SKColor(top), new SKColor(bottom)], SKShaderTileMode.Clamp);
+                new(0f, path.Bounds.Top), new(0f, path.Bounds.Bottom),
+                [new SKColor(top), new SKColor(bottom)], SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = shade, IsAntialias = true };
             canvas.DrawPath(path, paint);
         }

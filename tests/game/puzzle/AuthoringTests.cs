@@ -67,7 +67,8 @@ public class AuthoringTests : GameTest
 
     static Mesh Bake(params Vector3[][] outlines)
     {
-        var root = new SceneObject().WithChildren([.. outlines.Select(outline => new SceneObject().With(new PolygonMesh { Vertices = outline }))]);
+        var polygons = outlines.Select(outline => new SceneObject().With(new PolygonMesh { Vertices = outline }));
+        var root = new SceneObject().WithChildren([.. polygons]);
         root.AddComponent<MeshBaker>().Bake(placeIncenters: true);
         return root.GetComponent<MeshFilter>()!.SharedMesh!;
     }

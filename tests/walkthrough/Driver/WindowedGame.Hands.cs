@@ -67,6 +67,18 @@ sealed unsafe partial class WindowedGame
         }
     }
 
+    /// <summary>Puts a script in the place of the program that shows file dialogs. It picks this file at once.</summary>
+    public void AnswerFileDialogs(string path)
+    {
+        var programs = Directory.CreateDirectory(Home["bin"]).FullName;
+        File.WriteAllText(Home["bin/zenity"], $"#!/bin/sh\n[ \"$1\" = --version ] && echo 4.0.0 || echo '{path}'\n");
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(Home["bin/zenity"], UnixFileMode.UserRead | UnixFileMode.UserExecute);
+
+        SDL_setenv_unsafe("PATH", $"{programs}:{Environment.GetEnvironmentVariable("PATH")}", overwrite: 1);
+        SDL_SetHint(SDL_HINT_FILE_DIALOG_DRIVER, "zenity");
+    }
+
     public void PressEscape()
     {
         window.PressKey("Escape");

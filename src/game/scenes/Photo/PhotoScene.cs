@@ -4,7 +4,7 @@ using static Facetra.Ui;
 
 namespace Facetra;
 
-/// <summary>The photo page: an invitation at first, and then the faceted photo as a framed print, with its controls below.</summary>
+/// <summary>The photo page: an invitation at first, and then the faceted photo as a framed print over its controls.</summary>
 static class PhotoScene
 {
     const float PrintSize = 900f;
@@ -37,7 +37,8 @@ static class PhotoScene
             .WithChildren(Preview().As(out page.PuzzleViewFilter).As(out page.PuzzleViewRender)),
         Detail().At(0f, SliderHeight).As(out page.SliderRoot).As(out page.LevelSlider),
         Group("Buttons",
-            RoundButton("AnotherPhotoButton", Icons.Photo, Buttons.Quiet, Sizes.SmallButton).At(-250f, 0f).As(out page.anotherPhotoButton),
+            RoundButton("AnotherPhotoButton", Icons.Photo, Buttons.Quiet, Sizes.SmallButton)
+                .At(-250f, 0f).As(out page.anotherPhotoButton),
             RoundButton("PlayButton", Icons.Play, Buttons.Primary).As(out page.playButton))
             .At(0f, ButtonsHeight).As(out page.ButtonsRoot));
 
@@ -59,5 +60,6 @@ static class PhotoScene
             SliderBar("LevelSlider"));
     }
 
-    static SceneObject Spinner() => Pill(300f, Sizes.PillHeight, Colors.Toast).Named("Busy").WithChildren(CommonTemplates.Spinner());
+    static SceneObject Spinner() =>
+        Pill(300f, Sizes.PillHeight, Colors.Toast).Named("Busy").WithChildren(CommonTemplates.Spinner());
 }

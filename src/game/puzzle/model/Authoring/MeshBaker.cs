@@ -63,7 +63,9 @@ public sealed class MeshBaker : Component
 
     void Merge(List<PolygonMesh> polygons, bool placeIncenters)
     {
-        var (vertices, triangles, colors, normals) = (new List<Vector3>(), new List<int>(), new List<Color32>(), new List<Vector3>());
+        List<Vector3> vertices = [], normals = [];
+        List<int> triangles = [];
+        List<Color32> colors = [];
         foreach (var (index, polygon) in polygons.Index())
         {
             var outline = polygon.Vertices ?? [];

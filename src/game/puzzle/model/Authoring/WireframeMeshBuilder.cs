@@ -23,9 +23,9 @@ public sealed class WireframeMeshBuilder(int capacity)
         for (var k = 0; k < count; k++)
         {
             var (corner, inner) = (perimeterVertices[k], first + 2 * k);
-            var mitre = GeometryHelper.Mitre(perimeterVertices[(k + count - 1) % count], corner, perimeterVertices[(k + 1) % count]);
+            var (previous, next) = (perimeterVertices[(k + count - 1) % count], perimeterVertices[(k + 1) % count]);
             _vertices.AddRange(corner, corner);
-            _normals.AddRange(Vector3.Zero, new(mitre, 0f));
+            _normals.AddRange(Vector3.Zero, new(GeometryHelper.Mitre(previous, corner, next), 0f));
             _uvs.AddRange(LineUV, LineUV);
             _colors.AddRange(color ?? Color, color ?? Color);
             if (k > 0) _triangles.AddRange(inner, inner - 1, inner - 2, inner - 1, inner, inner + 1);

@@ -3,7 +3,7 @@ using Vantix.Geometry;
 
 namespace Mosaikon;
 
-/// <summary>Shows the outlines of pieces. In its mesh, each outline may be followed by a quad for each digit of its number.</summary>
+/// <summary>Shows the outlines of pieces. In its mesh, each may be followed by a quad for each digit of its number.</summary>
 public sealed class WireframeView : Component
 {
     public const string MaterialPath = "Materials/Wireframe";
@@ -51,7 +51,7 @@ public sealed class WireframeView : Component
     /// <summary>Does nothing: hidden numbers are gone until the next <see cref="Init"/>.</summary>
     public void ShowNumbers() { }
 
-    /// <param name="action">Gets a digit, the mesh's UVs to change, the first vertex of the digit's quad, and the piece's index.</param>
+    /// <param name="action">Gets a digit, the UVs to change, the first vertex of the digit's quad, and the piece's index.</param>
     public void ForNumberUvs(Action<char, Vector2[], int, int>? action)
     {
         if (Mesh is not { } mesh || action is null) return;

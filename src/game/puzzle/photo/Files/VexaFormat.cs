@@ -13,7 +13,7 @@ static class VexaFormat
     {
         var count = mesh.VertexCount;
         if (mesh.Triangles.Length != count || mesh.Normals.Length != count || mesh.Colors.Length != count)
-            throw new ArgumentException("The mesh must have one index, one normal and one colour for every vertex.", nameof(mesh));
+            throw new ArgumentException("The mesh needs an index, a normal and a colour for every vertex.", nameof(mesh));
 
         var file = new byte[HeaderSize + VertexSize * count];
         using var writer = new BinaryWriter(new MemoryStream(file));
@@ -39,7 +39,8 @@ static class VexaFormat
     {
         using var reader = new BinaryReader(file);
         var count = file.Length >= HeaderSize ? reader.ReadInt32() : -1;
-        if (file.Length != HeaderSize + (long)VertexSize * count) throw new InvalidDataException("Its length does not fit its count.");
+        if (file.Length != HeaderSize + (long)VertexSize * count)
+            throw new InvalidDataException("Its length does not fit its count.");
         if (count % 3 != 0) throw new InvalidDataException("Its vertices make no whole triangles.");
 
         var (vertices, triangles, normals, colors) = (new Vector3[count], new int[count], new Vector3[count], new Color32[count]);

@@ -47,8 +47,9 @@ public static class PuzzleGenerator
     public static void FromColorsMatrix(TriangulationData data, PuzzleMeshData meshData, TestDrawer? testDrawer = null)
     {
         var edges = ImageProcessing.CalculateConvolutionMatrix(data);
-        var points = PointsManager.GeneratePoints(i => edges[i], data.DownscaleTo, data.EdgePoints, data.Tolerance, data.MergeDist);
-        using var diagram = new Voronoi(points, colors: null, new Rect(0f, 0f, data.DownscaleTo, data.DownscaleTo));
+        var side = data.DownscaleTo;
+        var points = PointsManager.GeneratePoints(i => edges[i], side, data.EdgePoints, data.Tolerance, data.MergeDist);
+        using var diagram = new Voronoi(points, colors: null, new Rect(0f, 0f, side, side));
         testDrawer?.Take(points, diagram);
 
         var triangles = diagram.GetTriangles();

@@ -14,7 +14,8 @@ public static class ImageProcessing
         return map;
     }
 
-    public static Texture2D ConvolutionFilter(Texture2D texture, float[,] kernel, float factor = 1f, int bias = 0, bool grayscale = false)
+    public static Texture2D ConvolutionFilter(
+        Texture2D texture, float[,] kernel, float factor = 1f, int bias = 0, bool grayscale = false)
     {
         var (red, green, blue) = (Filter(pixel => pixel.R), Filter(pixel => pixel.G), Filter(pixel => pixel.B));
         var result = new Texture2D(texture.Width - MarginOf(kernel), texture.Height - MarginOf(kernel));
@@ -24,7 +25,8 @@ public static class ImageProcessing
 
         byte[] Filter(Converter<Color32, float> channel)
         {
-            var sums = Convolve(Array.ConvertAll(texture.Pixels, grayscale ? Grey : channel), texture.Width, texture.Height, kernel);
+            var plane = Array.ConvertAll(texture.Pixels, grayscale ? Grey : channel);
+            var sums = Convolve(plane, texture.Width, texture.Height, kernel);
             return Array.ConvertAll(sums, sum => (byte)Level(sum, factor, bias));
         }
     }
@@ -40,9 +42,12 @@ public static class ImageProcessing
         var rowLength = width - margin;
         var sums = new float[rowLength * (height - margin)];
         for (var y = 0; y < height - margin; y++)
+        {
+            var line = sums.AsSpan(y * rowLength, rowLength);
             for (var row = 0; row <= margin; row++)
                 for (var column = 0; column <= margin; column++)
-                    AddWeighted(plane.AsSpan((y + row) * width + column), kernel[row, column], sums.AsSpan(y * rowLength, rowLength));
+                    AddWeighted(plane.AsSpan((y + row) * width + column), kernel[row, column], line);
+        }
         return sums;
     }
 

@@ -1,6 +1,6 @@
 namespace Facetra;
 
-/// <summary>Places a puzzle's corners on an edge map: one in each block that has a strong edge, and more along the border.</summary>
+/// <summary>Places a puzzle's corners on an edge map: one in each block with a strong edge, and more on the border.</summary>
 public static class PointsManager
 {
     /// <summary>A border with no edges still gets a point in every third block.</summary>
@@ -12,7 +12,8 @@ public static class PointsManager
 
     /// <param name="weightOf">The edge strength of a pixel, by its index in the square map.</param>
     /// <param name="blocks">About how many blocks lie along a side.</param>
-    public static List<Vector3> GeneratePoints(Func<int, float> weightOf, int size, int blocks, float minIntencity, float mergeDist)
+    public static List<Vector3> GeneratePoints(
+        Func<int, float> weightOf, int size, int blocks, float minIntencity, float mergeDist)
     {
         List<Vector3> points = [];
         var (side, count) = Divide(size, blocks);
@@ -23,22 +24,24 @@ public static class PointsManager
 
         var last = size - 1;
         points.AddRange(new(0f, 0f, 0f), new(0f, last, 0f), new(last, 0f, 0f), new(last, last, 0f));
-        foreach (var (n, line) in new[] { (last, Line.Horizontal), (0, Line.Horizontal), (0, Line.Vertical), (last, Line.Vertical) })
+        (int, Line)[] borders = [(last, Line.Horizontal), (0, Line.Horizontal), (0, Line.Vertical), (last, Line.Vertical)];
+        foreach (var (n, line) in borders)
             AddBorderPoints(points, weightOf, size, blocks, minIntencity, mergeDist, n, line);
         return points;
     }
 
     /// <param name="n">The row or the column.</param>
-    public static void AddBorderPoints(
-        List<Vector3> points, Func<int, float> weightOf, int size, int blocks, float minIntencity, float mergeDist, int n, Line line)
+    public static void AddBorderPoints(List<Vector3> points,
+        Func<int, float> weightOf, int size, int blocks, float minIntencity, float mergeDist, int n, Line line)
     {
         var (side, count) = Divide(size, blocks);
         var isRow = line == Line.Horizontal;
+        Point2 extent = isRow ? new(side, 1) : new(1, side);
         var bareRun = 0;
         for (var block = 1; block < count; block++)
         {
             var (start, middle) = (block * side, block * side + side / 2f);
-            var voted = Vote(weightOf, size, isRow ? new(start, n) : new(n, start), isRow ? new(side, 1) : new(1, side), minIntencity);
+            var voted = Vote(weightOf, size, isRow ? new(start, n) : new(n, start), extent, minIntencity);
             if (voted is null && bareRun++ < LongestBareRun) continue;
 
             MergeOrAddTo(voted ?? (isRow ? new(middle, n, 0f) : new(n, middle, 0f)), points, mergeDist, MergeStrategy.ToSource);
@@ -46,12 +49,15 @@ public static class PointsManager
         }
     }
 
-    /// <summary>Merges a point with the nearest one closer than a distance. With none, it is added, and the answer is true.</summary>
+    /// <summary>Merges a point with the nearest one closer than a distance. With none, adds it and answers true.</summary>
     public static bool MergeOrAddTo(Vector3 source, List<Vector3> targets, float dist, MergeStrategy strategy)
     {
         var (nearest, nearestDistance) = (-1, dist);
         for (var i = 0; i < targets.Count; i++)
-            if (Vector3.Distance(source, targets[i]) is var distance && distance < nearestDistance) (nearest, nearestDistance) = (i, distance);
+        {
+            var distance = Vector3.Distance(source, targets[i]);
+            if (distance < nearestDistance) (nearest, nearestDistance) = (i, distance);
+        }
 
         if (nearest < 0) targets.Add(source);
         else if (strategy == MergeStrategy.ToSource) targets[nearest] = source;

@@ -21,7 +21,8 @@ public static class Texture2DExtensions
     }
 
     /// <summary>A new array; null, with an error in the log, when asked to enlarge with the bilinear filter.</summary>
-    public static Color32[]? ResizeTexture(Color32[] colors, int texWidth, int texHeight, ImageFilterMode pFilterMode, int width, int height)
+    public static Color32[]? ResizeTexture(
+        Color32[] colors, int texWidth, int texHeight, ImageFilterMode pFilterMode, int width, int height)
     {
         if (pFilterMode == ImageFilterMode.Bilinear && (width > texWidth || height > texHeight))
         {
@@ -49,8 +50,11 @@ public static class Texture2DExtensions
     }
 
     /// <param name="size">The texture's size afterwards.</param>
-    public static void RealResize(this Texture2D texture, ImageFilterMode pFilterMode, int width, int height, out Point2 size) =>
-        size = texture.Replace(ResizeTexture(texture.Pixels, texture.Width, texture.Height, pFilterMode, width, height), width, height);
+    public static void RealResize(this Texture2D texture, ImageFilterMode pFilterMode, int width, int height, out Point2 size)
+    {
+        var resized = ResizeTexture(texture.Pixels, texture.Width, texture.Height, pFilterMode, width, height);
+        size = texture.Replace(resized, width, height);
+    }
 
     public static void RealResize(this Texture2D texture, ImageFilterMode pFilterMode, float pScale, out Point2 size)
     {

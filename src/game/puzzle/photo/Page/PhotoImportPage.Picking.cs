@@ -14,7 +14,7 @@ public sealed partial class PhotoImportPage
 
     public bool Shot => _texture.IsAlive();
 
-    /// <summary>Loads a photo and has it faceted. When that fails, or a later photo overtakes it, the page stays as it was.</summary>
+    /// <summary>Loads a photo and has it faceted. When that fails, or a later photo overtakes it, nothing changes.</summary>
     public IEnumerator GetTexture(string? path, Action<bool>? callback)
     {
         if (string.IsNullOrEmpty(path))

@@ -68,7 +68,8 @@ public sealed partial class PhotoImportPage : SceneScreen, ISelfAnimatible
         Leave();
         _mesh.Name = name;
         var artwork = new ArtworkData { Mesh = _mesh };
-        Gameplay.Switch(SceneObject.Scene, new Data { ArtworkData = artwork, ArtworkStateData = ArtworkStateData.Create(artwork) });
+        var match = new Data { ArtworkData = artwork, ArtworkStateData = ArtworkStateData.Create(artwork) };
+        Gameplay.Switch(SceneObject.Scene, match);
     }
 
     protected override void OnCreate()

@@ -1,6 +1,6 @@
 namespace Delaunay;
 
-/// <summary>The circle events to come, in buckets over y. Each bucket is a sorted chain; of equals, the newest is first.</summary>
+/// <summary>The circle events to come, in buckets over y. Each is a sorted chain; of equals, the newest is first.</summary>
 sealed class HalfedgePriorityQueue(Buckets buckets)
 {
     readonly Halfedge?[] chains = new Halfedge[buckets.Count];

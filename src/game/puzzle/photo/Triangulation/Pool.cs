@@ -1,6 +1,6 @@
 namespace Delaunay;
 
-/// <summary>Spare parts of diagrams. Each thread has its own: a closed page's worker may still run beside the next one's.</summary>
+/// <summary>Spare parts of diagrams. Each thread has its own, since two workers can overlap for a moment.</summary>
 static class Pool<T> where T : new()
 {
     [ThreadStatic] static Stack<T>? spares;

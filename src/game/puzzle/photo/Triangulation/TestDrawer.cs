@@ -26,7 +26,7 @@ public sealed class TestDrawer : Component
         Transform.DestroyChildren();
         if (DrawVoronoyGrid) Draw(Edges, Color.White);
         Draw(DelaunayTriangulation, Color.Magenta);
-        Draw(new Delaunay.Geo.Polygon([new(0f, 0f), new(MapWidth, 0f), new(MapWidth, MapHeight), new(0f, MapHeight)]).Sides, FrameColor);
+        Draw(Delaunay.Geo.Polygon.Around(new(0f, 0f, MapWidth, MapHeight)).Sides, FrameColor);
 
         // A very short line is all caps: a dot.
         var nudge = new Vector2(PointRadius / 10f, 0f);

@@ -42,7 +42,7 @@ public sealed partial class Voronoi
         ForeseeMeeting(right, site);
     }
 
-    /// <summary>A circle event: two half-edges meet, the arc between them is gone, and one half-edge goes on from there.</summary>
+    /// <summary>A circle event: two half-edges meet, the arc between them is gone, and one half-edge goes on.</summary>
     void CloseArc(Halfedge left)
     {
         var (before, right, vertex) = (left.edgeListLeftNeighbor, left.edgeListRightNeighbor, left.vertex!);
@@ -76,7 +76,7 @@ public sealed partial class Voronoi
         return _edges[^1];
     }
 
-    /// <summary>Queues the event at which a half-edge meets its right neighbour: when the sweep is at the top of their circle.</summary>
+    /// <summary>Queues the event at which a half-edge meets its right neighbour, at the top of their circle.</summary>
     void ForeseeMeeting(Halfedge halfedge, Site onCircle)
     {
         if (Vertex.Intersect(halfedge, halfedge.edgeListRightNeighbor) is not { } vertex) return;

@@ -25,7 +25,8 @@ public sealed partial class Voronoi : IDisposable
     public IReadOnlyList<Triangle> GetTriangles() => _triangles;
 
     /// <summary>The lines between neighbouring sites.</summary>
-    public List<LineSegment> DelaunayTriangulation() => _edges.ConvertAll(edge => new LineSegment(edge.leftSite.Coord, edge.rightSite.Coord));
+    public List<LineSegment> DelaunayTriangulation() =>
+        _edges.ConvertAll(edge => new LineSegment(edge.leftSite.Coord, edge.rightSite.Coord));
 
     /// <summary>The borders of all regions.</summary>
     public List<LineSegment> VoronoiDiagram() => [.. _sitesIndexedByLocation.Keys.SelectMany(site => Region(site).Sides)];
@@ -35,8 +36,7 @@ public sealed partial class Voronoi : IDisposable
     {
         if (!_sitesIndexedByLocation.TryGetValue(place, out var site)) return new([]);
 
-        var (min, max) = (_plotBounds.Min, _plotBounds.Max);
-        var region = new Geo.Polygon([min, new(max.X, min.Y), max, new(min.X, max.Y)]);
+        var region = Geo.Polygon.Around(_plotBounds);
         foreach (var edge in site.Edges)
         {
             var neighbour = edge.Opposite(site).Coord;
@@ -57,6 +57,7 @@ public sealed partial class Voronoi : IDisposable
 
     void AddSite(Vector2 place, int index, uint color)
     {
-        if (!_sitesIndexedByLocation.ContainsKey(place)) _sites.Add(_sitesIndexedByLocation[place] = Site.Create(place, index, color));
+        if (!_sitesIndexedByLocation.ContainsKey(place))
+            _sites.Add(_sitesIndexedByLocation[place] = Site.Create(place, index, color));
     }
 }
