@@ -1,8 +1,11 @@
 namespace Facetra.Engine;
 
-/// <summary>An orthographic view of some layers, drawn to the screen or to a texture.</summary>
+/// <summary>A view of some layers, drawn to the screen or to a texture.</summary>
 public sealed class Camera : Component
 {
+    /// <summary>A perspective view can't reach behind its camera, nor quite up to it.</summary>
+    const float NearestInPerspective = 0.01f;
+
     static readonly List<Camera> Running = [];
 
     RenderTexture? effectSource;
@@ -10,6 +13,15 @@ public sealed class Camera : Component
 
     /// <summary>The first enabled camera that draws to the screen.</summary>
     public static Camera? Main => InOrder().Find(static camera => camera.TargetTexture is null);
+
+    /// <summary>Off for a view in perspective, which opens by <see cref="FieldOfView"/>.</summary>
+    public bool IsOrthographic { get; set; } = true;
+
+    /// <summary>From the bottom of a perspective view to its top, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60f;
+
+    /// <summary>How far the view's centre lies beside the camera's object, in world units.</summary>
+    public Vector2 ViewOffset { get; set; }
 
     /// <summary>Half the height of the view, in world units.</summary>
     public float OrthographicSize { get; set; } = 960f;
@@ -37,31 +49,60 @@ public sealed class Camera : Component
     public Vector2 PixelSize => TargetSize * Viewport.Size;
     public float Aspect => PixelSize.X / PixelSize.Y;
 
-    /// <summary>The width and height of the view, in world units.</summary>
+    /// <summary>The width and height of an orthographic view, in world units.</summary>
     public Vector2 ViewSize => new Vector2(Aspect, 1f) * (2f * OrthographicSize);
 
-    public Matrix4x4 WorldToClip => WorldToView
-        * Matrix4x4.CreateTranslation(0f, 0f, -(NearClip + FarClip) / 2f)
-        * Matrix4x4.CreateScale(new Vector3(2f) / new Vector3(ViewSize, FarClip - NearClip));
+    public Matrix4x4 WorldToClip => WorldToView * (IsOrthographic ? OrthographicProjection : PerspectiveProjection);
 
     internal override bool IsPassive => true;
 
     Vector2 TargetSize => TargetTexture is { } target ? new(target.Width, target.Height) : Display.Size;
     Vector2 PixelOrigin => TargetSize * Viewport.Min;
 
+    Vector3 Eye => Transform.Position + Vector3.Transform(new Vector3(ViewOffset, 0f), Transform.Rotation);
+
     Matrix4x4 WorldToView =>
-        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+        Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+
+    Matrix4x4 OrthographicProjection => Matrix4x4.CreateTranslation(0f, 0f, -(NearClip + FarClip) / 2f)
+        * Matrix4x4.CreateScale(new Vector3(2f) / new Vector3(ViewSize, FarClip - NearClip));
+
+    Matrix4x4 PerspectiveProjection
+    {
+        get
+        {
+            var (zoom, near) = (new Vector2(2f) / ViewSizeAt(1f), MathF.Max(NearClip, NearestInPerspective));
+            var depth = (FarClip + near) / (FarClip - near);
+            return new() { M11 = zoom.X, M22 = zoom.Y, M33 = depth, M34 = 1f, M43 = -near * (1f + depth) };
+        }
+    }
+
+    /// <summary>The width and height of the view at some distance ahead, in world units.</summary>
+    public Vector2 ViewSizeAt(float distance) => IsOrthographic
+        ? ViewSize
+        : new Vector2(Aspect, 1f) * (2f * distance * MathF.Tan(FieldOfView * Maths.DegreesToRadians / 2f));
 
     public bool Sees(SceneObject target) => (CullingMask >> target.Layer & 1) != 0;
 
     /// <summary>From (0, 0) at the lower left to (1, 1) at the upper right; z is the distance ahead.</summary>
     public Vector3 ViewportToWorldPoint(Vector3 point) =>
-        Transform.Position + Vector3.Transform(new Vector3((point.XY() - new Vector2(0.5f)) * ViewSize, point.Z), Transform.Rotation);
+        Eye + Vector3.Transform(new Vector3((point.XY() - new Vector2(0.5f)) * ViewSizeAt(point.Z), point.Z), Transform.Rotation);
 
-    public Vector3 ScreenToWorldPoint(Vector2 pixel) => ViewportToWorldPoint(new((pixel - PixelOrigin) / PixelSize, 0f));
+    public Vector3 ScreenToWorldPoint(Vector2 pixel, float distance = 0f) =>
+        ViewportToWorldPoint(new((pixel - PixelOrigin) / PixelSize, distance));
 
-    public Vector2 WorldToScreenPoint(Vector3 world) =>
-        (Vector3.Transform(world, WorldToView).XY() / ViewSize + new Vector2(0.5f)) * PixelSize + PixelOrigin;
+    /// <summary>What a pixel looks along, from the start of the view.</summary>
+    public Ray ScreenToRay(Vector2 pixel) => IsOrthographic
+        ? new(ScreenToWorldPoint(pixel, NearClip), Transform.Forward)
+        : new(Eye, ScreenToWorldPoint(pixel, FarClip) - Eye);
+
+    public float DistanceAhead(Vector3 world) => Vector3.Dot(world - Eye, Transform.Forward);
+
+    public Vector2 WorldToScreenPoint(Vector3 world)
+    {
+        var inView = Vector3.Transform(world, WorldToView);
+        return (inView.XY() / ViewSizeAt(inView.Z) + new Vector2(0.5f)) * PixelSize + PixelOrigin;
+    }
 
     /// <summary>Draws now, enabled or not.</summary>
     public void Render() => Render(Graphics.CollectRenderers());

@@ -7,6 +7,14 @@ public static class Display
     public static int Height => GameLoop.Host.Graphics.LayoutSize.Height;
     public static Vector2 Size => new(Width, Height);
 
+    public static Orientation ScreenOrientation => Width > Height ? Orientation.LandscapeLeft : Orientation.Portrait;
+
+    /// <summary>How the device is held, as its host reports it. A desktop never does.</summary>
+    public static Orientation DeviceOrientation { get; set; }
+
+    /// <summary>The orientations in which the screen may follow the device.</summary>
+    public static Orientation AutoRotations { get; set; }
+
     /// <summary>A window has no notch.</summary>
     public static Rect SafeArea => new(Vector2.Zero, Size);
 

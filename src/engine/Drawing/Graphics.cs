@@ -14,6 +14,13 @@ public static class Graphics
     static readonly Mesh Pasted = new();
     static readonly Mesh FullScreen = new() { Vertices = [new(-1, -1, 0), new(-1, 3, 0), new(3, -1, 0)], UV = [new(0, 0), new(0, 2), new(2, 0)], Triangles = [0, 1, 2] };
 
+    /// <summary>Light from all around, for the shaders that declare "_AmbientLight".</summary>
+    public static Color AmbientLight
+    {
+        get => Shader.Globals.GetColor("_AmbientLight");
+        set => Shader.Globals.SetColor("_AmbientLight", value);
+    }
+
     /// <summary>How many calls the device got since the last frame began.</summary>
     public static int DrawCalls => Batch.Calls;
 
@@ -92,6 +99,13 @@ public static class Graphics
         }
     }
 
+    /// <summary>In perspective, the view reaches as far to each side in clip space as a point lies ahead.</summary>
+    static float FarthestDistance(Bounds world, in Matrix4x4 worldToClip)
+    {
+        var ahead = new Vector3(worldToClip.M14, worldToClip.M24, worldToClip.M34);
+        return Vector3.Dot(world.Center, ahead) + Vector3.Dot(world.Extents, Vector3.Abs(ahead)) + worldToClip.M44;
+    }
+
     static void Cull(Camera camera, List<Stacked<Renderer>> renderers)
     {
         Visible.Clear();
@@ -104,7 +118,8 @@ public static class Graphics
             order += renderer.SharedMaterial.RenderQueue;
             var world = mesh.Bounds.Transformed(renderer.MeshToWorld);
             var clip = world.Transformed(Batch.WorldToClip);
-            if (Vector3.LessThanOrEqualAll(Vector3.Abs(clip.Center) - clip.Extents, Vector3.One))
+            var reach = camera.IsOrthographic ? 1f : FarthestDistance(world, Batch.WorldToClip);
+            if (Vector3.LessThanOrEqualAll(Vector3.Abs(clip.Center) - clip.Extents, new(reach)))
                 Visible.Add(new(Math.Max(layer, renderer.SortingLayer), order + renderer.SortingOrder, clip.Center.Z, i));
         }
     }

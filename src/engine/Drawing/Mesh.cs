@@ -7,6 +7,7 @@ public sealed partial class Mesh : Asset
 
     Channel<Vector3> vertices;
     Channel<Vector3> normals;
+    Channel<Vector4> tangents;
     Channel<Vector2> uv;
     Channel<Vector2> uv2;
     Channel<Color32> colors;
@@ -37,6 +38,9 @@ public sealed partial class Mesh : Asset
     /// <summary>Free data for the shader, handed over untouched.</summary>
     public ReadOnlySpan<Vector3> Normals { get => normals.Items; set => normals.Items = value; }
 
+    /// <summary>Kept with the mesh, but not sent to the device: no shader reads them.</summary>
+    public ReadOnlySpan<Vector4> Tangents { get => tangents.Items; set => tangents.Items = value; }
+
     public ReadOnlySpan<Vector2> UV { get => uv.Items; set => uv.Items = value; }
     public ReadOnlySpan<Color32> Colors { get => colors.Items; set => colors.Items = value; }
     public ReadOnlySpan<int> Triangles { get => triangles.Items; set => triangles.Items = value; }
@@ -63,6 +67,7 @@ public sealed partial class Mesh : Asset
     public void Clear()
     {
         Vertices = Normals = [];
+        Tangents = [];
         UV = UV2 = [];
         Colors = [];
         Triangles = [];
@@ -84,6 +89,7 @@ public sealed partial class Mesh : Asset
         Name = Name,
         Vertices = Vertices,
         Normals = Normals,
+        Tangents = Tangents,
         UV = UV,
         UV2 = UV2,
         Colors = Colors,

@@ -1,13 +1,13 @@
 namespace Facetra.Engine;
 
 /// <summary>A collider under a pointer, and the camera through which it was hit.</summary>
-readonly record struct Hit(Collider2D Collider, Camera Camera)
+readonly record struct Hit(Collider Collider, Camera Camera)
 {
-    static readonly List<Stacked<Collider2D>> Colliders = [];
+    static readonly List<Stacked<Collider>> Colliders = [];
 
     public static Hit? At(Vector2 position)
     {
-        Stacked<Collider2D>.Collect(Colliders);
+        Stacked<Collider>.Collect(Colliders);
         var cameras = Camera.InOrder();
         for (var i = cameras.Count - 1; i >= 0; i--)
             if (cameras[i].TargetTexture is null && TopMost(cameras[i], position) is { } collider) return new(collider, cameras[i]);
@@ -22,15 +22,15 @@ readonly record struct Hit(Collider2D Collider, Camera Camera)
         return null;
     }
 
-    static Collider2D? TopMost(Camera camera, Vector2 position)
+    static Collider? TopMost(Camera camera, Vector2 position)
     {
-        var point = camera.ScreenToWorldPoint(position).XY();
+        var ray = camera.ScreenToRay(position);
         StackingKey? top = null;
         for (var i = 0; i < Colliders.Count; i++)
         {
             var (collider, layer, order) = Colliders[i];
             var key = new StackingKey(layer, order, collider.Transform.Position.Z, i);
-            if (camera.Sees(collider.SceneObject) && !(top?.CompareTo(key) > 0) && collider.Contains(point)) top = key;
+            if (camera.Sees(collider.SceneObject) && !(top?.CompareTo(key) > 0) && collider.IsHitBy(ray)) top = key;
         }
         return top is { } found ? Colliders[found.Index].Component : null;
     }

@@ -14,7 +14,8 @@ sealed class Pointer(Hit hit, Vector2 start)
     public Vector2 Position { get; set; } = start;
 
     /// <summary>Where the drag last saw this pointer.</summary>
-    public Vector3 WorldPosition => hit.Camera.ScreenToWorldPoint(followed);
+    public Vector3 WorldPosition => hit.Camera.ScreenToWorldPoint(
+        followed, hit.Camera.IsOrthographic ? 0f : hit.Camera.DistanceAhead(hit.Collider.Transform.Position));
 
     public void Press()
     {

@@ -1,14 +1,18 @@
 namespace Facetra.Engine;
 
-/// <summary>An area in its object's own plane that pointers can hit. It shields what is below it, gesture or not.</summary>
-public abstract class Collider2D : Component
+/// <summary>An area in its object's own plane that pointers can hit.</summary>
+public abstract class Collider2D : Collider
 {
     public Vector2 Offset { get; set; }
 
     /// <summary>Marks an area that is only there to be touched.</summary>
     public bool IsTrigger { get; set; }
 
-    internal sealed override bool IsPassive => true;
+    public sealed override bool IsHitBy(Ray ray)
+    {
+        var along = (Transform.Position.Z - ray.Origin.Z) / ray.Direction.Z;
+        return along >= 0f && Contains((ray.Origin + ray.Direction * along).XY());
+    }
 
     /// <summary>Whether the area covers a world point, seen along z. An object scaled to nothing covers nothing.</summary>
     public bool Contains(Vector2 world)

@@ -1,5 +1,3 @@
-using Modules.General;
-
 namespace Vantix.Presentation;
 
 /// <summary>
@@ -82,15 +80,6 @@ public sealed partial class pxkSpriteCollectionData : Component
         return key;
     }
 
-    pxkSpriteCollectionData? LoadVariant()
-    {
-        var platform = Array.IndexOf(spriteCollectionPlatforms, pxkSystem.CurrentPlatform);
-        var guid = spriteCollectionPlatformGUIDs.ElementAtOrDefault(platform);
-        if (string.IsNullOrEmpty(guid))
-        {
-            CustomDebug.LogWarning("failed to find platform by guid!");
-            guid = spriteCollectionPlatformGUIDs.FirstOrDefault("");
-        }
-        return pxkSystem.LoadResourceByGUID(guid);
-    }
+    pxkSpriteCollectionData? LoadVariant() =>
+        pxkSystem.LoadVariant<pxkSpriteCollectionData>(spriteCollectionPlatforms, spriteCollectionPlatformGUIDs);
 }

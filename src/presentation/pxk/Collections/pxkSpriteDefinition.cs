@@ -20,6 +20,7 @@ public sealed class pxkSpriteDefinition
 
     public Vector3[] positions = [];
     public Vector3[] normals = [];
+    public Vector4[] tangents = [];
     public Vector2[] uvs = [];
     public int[] indices = [];
     public bool complexGeometry;
@@ -32,8 +33,19 @@ public sealed class pxkSpriteDefinition
     public PhysicsEngine physicsEngine = PhysicsEngine.Physics2D;
     public ColliderType colliderType;
 
-    /// <summary>For a box: its centre and half its size.</summary>
+    /// <summary>For a box: its centre and half its size. For a solid mesh: its vertices.</summary>
     public Vector3[] colliderVertices = [];
+
+    /// <summary>The solid mesh's triangles, and the same turned over for a mirrored sprite.</summary>
+    public int[] colliderIndicesFwd = [], colliderIndicesBack = [];
+
+    public bool colliderConvex;
+
+    /// <summary>For a flat mesh: its closed and its open paths.</summary>
+    public Vector2[][] polygonCollider2D = [], edgeCollider2D = [];
+
+    public pxkSpriteColliderDefinition[] customColliders = [];
+    public AttachPoint[] attachPoints = [];
 
     public bool Valid => !string.IsNullOrEmpty(name);
 
@@ -77,4 +89,7 @@ public sealed class pxkSpriteDefinition
 
     public Bounds GetBounds() => new(boundsData[0], boundsData[1]);
     public Bounds GetUntrimmedBounds() => new(untrimmedBoundsData[0], untrimmedBoundsData[1]);
+
+    /// <summary>A named place on the sprite, for other objects to stand at. The angle is in degrees.</summary>
+    public sealed record AttachPoint(string name, Vector3 position, float angle = 0f);
 }

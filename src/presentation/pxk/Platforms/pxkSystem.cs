@@ -1,3 +1,5 @@
+using Modules.General;
+
 namespace Vantix.Presentation;
 
 /// <summary>The toolkit's settings, and its choice among the variants of a collection.</summary>
@@ -24,11 +26,24 @@ public sealed class pxkSystem : Asset
     public List<pxkAssetPlatform> assetPlatforms { get; } = [new("1x", 1f), new(NormalPlatform, 2f), new(RetinaPlatform, 4f)];
 
     /// <summary>How to get each variant, by its GUID.</summary>
-    public Dictionary<string, Func<pxkSpriteCollectionData?>> allResourceEntries { get; } = [];
+    public Dictionary<string, Func<Component?>> allResourceEntries { get; } = [];
 
     public static pxkAssetPlatform? GetAssetPlatform(string name) => inst.assetPlatforms.Find(platform => platform.name == name);
-    public static pxkSpriteCollectionData? LoadResourceByGUID(string guid) =>
-        inst.allResourceEntries.GetValueOrDefault(guid)?.Invoke();
+
+    public static T? LoadResourceByGUID<T>(string guid) where T : Component =>
+        inst.allResourceEntries.GetValueOrDefault(guid)?.Invoke() as T;
+
+    /// <summary>The variant that is paired with the current platform, else the first.</summary>
+    internal static T? LoadVariant<T>(string[] platforms, string[] guids) where T : Component
+    {
+        var guid = guids.ElementAtOrDefault(Array.IndexOf(platforms, CurrentPlatform));
+        if (string.IsNullOrEmpty(guid))
+        {
+            CustomDebug.LogWarning("failed to find platform by guid!");
+            guid = guids.FirstOrDefault("");
+        }
+        return LoadResourceByGUID<T>(guid);
+    }
 
     static string DetectPlatform() =>
         Display.Dpi > RetinaAboveDpi && Math.Min(Display.Width, Display.Height) > RetinaAbovePixels

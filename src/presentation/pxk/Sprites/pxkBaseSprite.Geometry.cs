@@ -15,6 +15,9 @@ public abstract partial class pxkBaseSprite
     public static Bounds AdjustedMeshBounds(Bounds bounds, int renderLayer) =>
         bounds with { Center = bounds.Center with { Z = -DepthPerLayer * renderLayer } };
 
+    /// <summary>From (0, 0) for the lower left anchor to (1, 1) for the upper right.</summary>
+    public static Vector2 FractionOf(Anchor anchor) => new Vector2((int)anchor % 3, (int)anchor / 3) / 2f;
+
     public Bounds GetBounds() => Scaled(CurrentSprite?.GetBounds() ?? default);
     public Bounds GetUntrimmedBounds() => Scaled(CurrentSprite?.GetUntrimmedBounds() ?? default);
 
@@ -33,8 +36,9 @@ public abstract partial class pxkBaseSprite
     {
         if (CollectionInst is not { } collection) return;
 
-        if (Camera.Main is null) CustomDebug.LogError("Main camera not found.");
-        var size = Camera.Main?.OrthographicSize * collection.invOrthoSize ?? 1f;
+        if (collection.version <= 1 && pxkCamera.CameraForLayer(SceneObject.Layer) is not null)
+            CustomDebug.LogError("Need to rebuild sprite collection.");
+        var size = pxkPixelPerfectHelper.GetScale(SceneObject, collection.invOrthoSize, collection.halfTargetHeight);
         scale = Vector3.CopySign(new(size), scale);
     }
 
@@ -66,19 +70,6 @@ public abstract partial class pxkBaseSprite
         MarkMaterialModified();
     }
 
-    protected virtual void CreateCollider() => UpdateCollider();
-
-    /// <summary>Whether the sprite wants a box around itself even if its definition has none.</summary>
-    protected virtual bool NeedBoxCollider() => false;
-
-    protected virtual void UpdateCollider()
-    {
-        if (Definition is { colliderType: pxkSpriteDefinition.ColliderType.Box, colliderVertices: [var center, var extents, ..] })
-            SetBoxCollider(Scaled(new(center, extents * 2f)));
-        else if (NeedBoxCollider())
-            SetBoxCollider(GetBounds());
-    }
-
     /// <summary>Brings the mesh and the collider in line with a new size.</summary>
     protected void Reshape()
     {
@@ -91,12 +82,6 @@ public abstract partial class pxkBaseSprite
     protected override void RoundShiftChanged()
     {
         if (CanBuild) UpdateVertices();
-    }
-
-    protected void SetBoxCollider(Bounds box)
-    {
-        var collider = SceneObject.GetOrAddComponent<BoxCollider2D>();
-        (collider.Offset, collider.Size) = (box.Center.XY(), Vector2.Abs(box.Size.XY()));
     }
 
     Bounds Scaled(Bounds bounds) => new(bounds.Center * scale, bounds.Size * Vector3.Abs(scale));

@@ -10,6 +10,9 @@ public abstract partial class pxkBaseSprite : pxkBaseMesh, ISpriteCollectionForc
     int _spriteId;
     bool isCreated;
 
+    /// <summary>In a layout cell, keep the size and only move.</summary>
+    public bool isLayoutSizeLocked;
+
     public enum Anchor
     {
         LowerLeft, LowerCenter, LowerRight, MiddleLeft, MiddleCenter, MiddleRight, UpperLeft, UpperCenter, UpperRight,
@@ -135,6 +138,7 @@ public abstract partial class pxkBaseSprite : pxkBaseMesh, ISpriteCollectionForc
     {
         isCreated = false;
         Collection.RemoveRetain(this);
+        meshColliderMesh?.DestroyImmediately();
         base.OnDestroy();
     }
 

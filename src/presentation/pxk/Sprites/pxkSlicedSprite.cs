@@ -3,7 +3,7 @@ using Modules.General;
 namespace Vantix.Presentation;
 
 /// <summary>A sprite cut into nine, which stretches to any size while its corners keep theirs.</summary>
-public class pxkSlicedSprite : pxkBaseSprite
+public class pxkSlicedSprite : pxkBaseSprite, ILayoutCellHandler
 {
     const int GridSide = 4;
     const int VertexCount = GridSide * GridSide;
@@ -43,8 +43,7 @@ public class pxkSlicedSprite : pxkBaseSprite
 
     pxkSliceBorders Borders => Collection?.GetSliceBordersForSrite(spriteId) ?? new();
 
-    /// <summary>From (0, 0) for the lower left anchor to (1, 1) for the upper right.</summary>
-    Vector2 AnchorFraction => new Vector2((int)anchor % 3, (int)anchor / 3) / 2f;
+    Vector2 AnchorFraction => FractionOf(anchor);
 
     /// <summary>The stretched sprite before the scale. It starts on a whole pixel.</summary>
     Rect Area => new(-Vector2.Truncate(dimensions * AnchorFraction) * Definition.texelSize, dimensions * Definition.texelSize);
@@ -73,6 +72,12 @@ public class pxkSlicedSprite : pxkBaseSprite
         dimensions = resized;
     }
 
+    public virtual void RepositionForCell(LayoutCellInfo info)
+    {
+        if (isLayoutSizeLocked) Transform.LocalPosition = info.Align(Transform.LocalPosition, dimensions * scale.XY());
+        else if (scale is { X: not 0f, Y: not 0f }) dimensions = info.cellRect.Size / scale.XY();
+    }
+
     protected override int GetCurrentVertexCount() => VertexCount;
 
     protected override void UpdateVertices()
@@ -80,14 +85,17 @@ public class pxkSlicedSprite : pxkBaseSprite
         var (definition, mesh) = (Definition, CachedMesh);
         Span<Vector3> vertices = stackalloc Vector3[VertexCount];
         Span<Vector3> normals = stackalloc Vector3[definition.normals.Length > 0 ? VertexCount : 0];
+        Span<Vector4> tangents = stackalloc Vector4[definition.tangents.Length > 0 ? VertexCount : 0];
         Span<Vector2> uvs = stackalloc Vector2[VertexCount];
 
         // Any other shape can't be sliced, and collapses.
         if (definition is { positions.Length: 4, complexGeometry: false }) SetGeometry(definition, vertices, uvs);
         if (!normals.IsEmpty) normals.Fill(definition.normals[0]); // The sprite is flat.
+        if (!tangents.IsEmpty) tangents.Fill(definition.tangents[0]);
 
         mesh.Vertices = vertices;
         mesh.Normals = normals;
+        mesh.Tangents = tangents;
         mesh.UV = uvs;
         mesh.Triangles = Indices.AsSpan(..^(BorderOnly ? IndicesPerQuad : 0));
         mesh.Bounds = AdjustedMeshBounds(mesh.Bounds, renderLayer);
@@ -96,8 +104,10 @@ public class pxkSlicedSprite : pxkBaseSprite
 
     protected override void UpdateCollider()
     {
-        if (CreateBoxCollider)
-            SetBoxCollider(new(new((Area.Center * scale.XY()).FloorVector(), 0f), new(Area.Size * scale.XY(), 0f)));
+        if (!CreateBoxCollider) return;
+
+        var (z, depth) = GetComponent<BoxCollider>() is { } solid ? (solid.Center.Z, solid.Size.Z) : (0f, 1f);
+        SetBoxCollider(new(new((Area.Center * scale.XY()).FloorVector(), z), new(Area.Size * scale.XY(), depth)));
     }
 
     void SetGeometry(pxkSpriteDefinition definition, Span<Vector3> vertices, Span<Vector2> uvs)

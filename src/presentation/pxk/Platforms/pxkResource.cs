@@ -1,0 +1,7 @@
+namespace Vantix.Presentation;
+
+/// <summary>A resource that only points at another object.</summary>
+public sealed class pxkResource : Asset
+{
+    public EngineObject? objectReference;
+}
