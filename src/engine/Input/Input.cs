@@ -45,7 +45,7 @@ public static class Input
     }
 
     /// <summary>The top-most collider under a point of the screen.</summary>
-    public static Collider2D? HitTest(Vector2 position) => Hit.At(position)?.Collider;
+    public static Collider? HitTest(Vector2 position) => Hit.At(position)?.Collider;
 
     internal static void Dispatch()
     {

@@ -12,9 +12,9 @@ public sealed class GUIMesh : Component, ILayoutCellHandler
 
     public void RepositionForCell(LayoutCellInfo info)
     {
-        if ((meshRenderer ??= GetComponent<Renderer>()) is null) return;
+        if ((meshRenderer ?? GetComponent<Renderer>()) is not { } renderer) return;
 
-        if (cachedMeshDimensions == Vector2.Zero) cachedMeshDimensions = Measure(meshRenderer);
+        if (cachedMeshDimensions == Vector2.Zero) cachedMeshDimensions = Measure(renderer);
         Transform.LocalPosition = info.MoveToAnchor(Transform.LocalPosition);
         if (cachedMeshDimensions is not { X: > 0f, Y: > 0f }) return;
 
