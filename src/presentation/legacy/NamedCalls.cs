@@ -7,9 +7,12 @@ namespace Vantix.Presentation;
 /// <summary>Calls methods of components by their names, for wiring that is given as text.</summary>
 static class NamedCalls
 {
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>Calls a method without parameters in a later frame, after some scaled time, if the target is still alive.</summary>
+    /// <summary>
+    /// Calls a method without parameters in a later frame, after some scaled time, if the target is still alive.
+    /// </summary>
     public static void Invoke(Component target, string method, float delay) => InvokeLater(target, method, delay).StartRoutine();
 
     /// <summary>Calls the method on each component of an object that has it, with the argument if it takes one.</summary>

@@ -24,7 +24,8 @@ public sealed class LayoutTests : KitTest
         var mesh = new SceneObject().With(new SpriteRenderer { Size = new(10f) }).AddComponent<GUIMesh>();
         var box = new SceneObject().With(new ColliderResizer { xCoof = 0.5f }).AddComponent<BoxCollider>();
         var nested = new SceneObject().AddComponent<GUILayouter>();
-        var cell = Cell(GUILayoutCellType.Flexible, 1f, free, locked, label, sliced, mesh, box, nested, new SceneObject().Transform);
+        var cell =
+            Cell(GUILayoutCellType.Flexible, 1f, free, locked, label, sliced, mesh, box, nested, new SceneObject().Transform);
         (locked.isLayoutSizeLocked, sliced.scale, cell.CellContentAnchor) = (true, new(2f), AnchorType.Left);
 
         cell.Reposition(GUILayouterType.Horizontal, new(0f, 0f, 200f, 100f));
@@ -40,7 +41,8 @@ public sealed class LayoutTests : KitTest
     {
         var cell = Cell(GUILayoutCellType.Flexible, 1f);
         new SceneObject().WithChildren(cell.SceneObject).With(new GUILayouter { IsRootLayouter = true });
-        var wide = new SceneObject().With(new GUILayouter { IsRootLayouter = true, RotationType = GUILayouterRotationType.Landscape });
+        var wide =
+            new SceneObject().With(new GUILayouter { IsRootLayouter = true, RotationType = GUILayouterRotationType.Landscape });
         new SceneObject().AddComponent<GUIOrientationManager>();
         (Display.AutoRotations, Display.DeviceOrientation) = (Orientation.LandscapeLeft, Orientation.LandscapeRight);
         Step();
@@ -80,7 +82,10 @@ public sealed class LayoutTests : KitTest
         var (view, sprite, end) = (new View(), Sprite(), new SceneObject().Transform);
         end.Position = new(250f, 0f, 0f);
         new SceneObject()
-            .Add(new SimpleScrollBar { scrollView = view, barSprite = sprite, beginTransform = new SceneObject().Transform, endTransform = end })
+            .Add(new SimpleScrollBar
+            {
+                scrollView = view, barSprite = sprite, beginTransform = new SceneObject().Transform, endTransform = end,
+            })
             .RepositionForCell(default);
 
         foreach (var (content, bar) in ((float, float)[])[(-500f, 125f), (-5000f, 225f), (40f, 25f)])
@@ -90,8 +95,11 @@ public sealed class LayoutTests : KitTest
         }
     }
 
-    static GUILayoutCell Cell(GUILayoutCellType type, float size, params Component[] contents) => new SceneObject("Cell").Add(
-        new GUILayoutCell { Type = type, SizeValue = size, LayoutHandlerObjects = [.. contents.Select(part => part.SceneObject)] });
+    static GUILayoutCell Cell(GUILayoutCellType type, float size, params Component[] contents) =>
+        new SceneObject("Cell").Add(new GUILayoutCell
+        {
+            Type = type, SizeValue = size, LayoutHandlerObjects = [.. contents.Select(part => part.SceneObject)],
+        });
 
     sealed class View : IScrollView
     {

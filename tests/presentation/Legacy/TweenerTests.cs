@@ -9,7 +9,8 @@ public sealed class TweenerTests : KitTest
     [InlineData(Tweener.Style.Once, true, 0f, "4 8 10 10 10 10")]
     public void EachStyleHandlesBothEnds(Tweener.Style style, bool forward, float start, string expected)
     {
-        var tween = new SceneObject().Add(new TweenScale { style = style, duration = 5f / 60f, scaleDuration = 0.5f, Factor = start });
+        var tween =
+            new SceneObject().Add(new TweenScale { style = style, duration = 5f / 60f, scaleDuration = 0.5f, Factor = start });
         tween.Play(forward);
 
         var shown = Enumerable.Range(0, 6).Select(_ =>
@@ -99,6 +100,7 @@ public sealed class TweenerTests : KitTest
         TweensCurves.AddCurve("default", curve);
 
         Assert.Equal(["default", "default_new", "default_new_new"], TweensCurves.IdList);
-        Assert.Equal([(0f, 0f), (1f, 1f)], TweensCurves.GetCurve("default_new")!.Keys.ToArray().Select(key => (key.Time, key.Value)));
+        Assert.Equal([(0f, 0f), (1f, 1f)],
+            TweensCurves.GetCurve("default_new")!.Keys.ToArray().Select(key => (key.Time, key.Value)));
     }
 }

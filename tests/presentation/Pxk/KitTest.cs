@@ -17,5 +17,6 @@ public abstract class KitTest : EngineTest
         chars = [.. Enumerable.Repeat(new pxkFontChar { p0 = new(0f, 20f, 0f), p1 = new(10f, 0f, 0f), advance = 10f }, 128)],
     };
 
-    protected static pxkTextMesh Label(string text) => new SceneObject("Label").Add(new pxkTextMesh { font = Font(), text = text });
+    protected static pxkTextMesh Label(string text) =>
+        new SceneObject("Label").Add(new pxkTextMesh { font = Font(), text = text });
 }

@@ -18,7 +18,8 @@ public sealed class SmallComponentTests : KitTest
         Assert.Equal([true, false], polygons.Select(polygon => polygon.Enabled));
         Assert.Equal(new(2f, 3f), polygons[0].Points[2]);
 
-        (definition.physicsEngine, definition.colliderVertices) = (PhysicsEngine.Physics3D, [default, Vector3.UnitX, Vector3.One]);
+        (definition.physicsEngine, definition.colliderVertices) =
+            (PhysicsEngine.Physics3D, [default, Vector3.UnitX, Vector3.One]);
         (definition.colliderIndicesBack, sprite.FlipX) = ([2, 1, 0], true);
         var solid = sprite.GetComponent<MeshCollider>()!.SharedMesh!;
         Assert.Equal((new Vector3(-2f, 3f, 1f), 2, false), (solid.Vertices[2], solid.Triangles[0], polygons[0].Enabled));
@@ -34,7 +35,8 @@ public sealed class SmallComponentTests : KitTest
         sprite.MakePixelPerfect();
         Assert.Equal(-20f, sprite.scale.X, 3);
 
-        var settings = new SceneObject().With(new Camera { CullingMask = 0 }).Add(new pxkCamera { nativeResolutionHeight = 1000 });
+        var settings =
+            new SceneObject().With(new Camera { CullingMask = 0 }).Add(new pxkCamera { nativeResolutionHeight = 1000 });
         settings.cameraSettings.projection = pxkCameraSettings.ProjectionType.Perspective;
         new SceneObject().With(new pxkCamera { inheritSettings = settings, cameraSettings = { fieldOfView = 90f } });
         sprite.MakePixelPerfect();

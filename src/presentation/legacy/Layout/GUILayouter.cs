@@ -42,7 +42,8 @@ public class GUILayouter : Component, ILayoutCellHandler
         var rotation = RotationType == GUILayouterRotationType.Both ? GUIOrientationManager.CurrentRotationType : RotationType;
         var (width, height) = (ScreenDimensions.Width, ScreenDimensions.Height);
         var (shorter, longer) = (Math.Min(width, height), Math.Max(width, height));
-        OccupiedPixels = rotation == GUILayouterRotationType.Landscape ? new(0f, 0f, longer, shorter) : new(0f, 0f, shorter, longer);
+        OccupiedPixels =
+            rotation == GUILayouterRotationType.Landscape ? new(0f, 0f, longer, shorter) : new(0f, 0f, shorter, longer);
     }
 
     public void ResetLayouter() => (occupiedPixels, cells) = (null, []);

@@ -3,7 +3,9 @@ namespace Vantix.Presentation;
 /// <summary>What a cell tells its content, whose origin is the cell's centre.</summary>
 public readonly record struct LayoutCellInfo(GUILayouterType type, AnchorType anchor, Rect cellRect)
 {
-    /// <summary>Moves centred content of some size against the anchor's side, along that one axis. The centre is along x.</summary>
+    /// <summary>
+    /// Moves centred content of some size against the anchor's side, along that one axis. The centre is along x.
+    /// </summary>
     public Vector3 Align(Vector3 position, Vector2 size)
     {
         var room = (cellRect.Size - size) / 2f;

@@ -12,7 +12,8 @@ public static class ScreenDimensions
     public static int Height => ToLogical(Display.Height);
     public static Vector2 Size => new(Width, Height);
     public static bool IsAndroidDeviceTall => Math.Min(Display.Width, Display.Height) * TallAspect <= LongerSide;
-    public static float AndroidScreenMultiplier => ANDROID_REFERENCE_SCREEN.X / LongerSide * (IsAndroidDeviceTall ? TallBonus : 1f);
+    public static float AndroidScreenMultiplier =>
+        ANDROID_REFERENCE_SCREEN.X / LongerSide * (IsAndroidDeviceTall ? TallBonus : 1f);
 
     static int LongerSide => Math.Max(Display.Width, Display.Height);
 

@@ -27,7 +27,8 @@ public static partial class SizeHelper
     }
 
     public static Vector2 RoundVector2(Vector2 v, RoundFloatEnum round) => new(RoundFloat(v.X, round), RoundFloat(v.Y, round));
-    public static Vector3 RoundVector3(Vector3 v, RoundFloatEnum round) => new(RoundVector2(v.XY(), round), RoundFloat(v.Z, round));
+    public static Vector3 RoundVector3(Vector3 v, RoundFloatEnum round) =>
+        new(RoundVector2(v.XY(), round), RoundFloat(v.Z, round));
 
     /// <summary>The factors that treat x and y differently leave a single value as it is.</summary>
     public static float RecalculateValue(float value, SizeFactor type) => value * type switch
@@ -48,7 +49,8 @@ public static partial class SizeHelper
         _ => new(RecalculateValue(1f, type)),
     };
 
-    public static Vector3 RecalculateByFactor(Vector3 vector, SizeFactor type) => new(RecalculateByFactor(vector.XY(), type), vector.Z);
+    public static Vector3 RecalculateByFactor(Vector3 vector, SizeFactor type) =>
+        new(RecalculateByFactor(vector.XY(), type), vector.Z);
 
     public static Vector3 RecalculateByFit(Vector3 vector, Fit fit, bool half = false)
     {
@@ -62,7 +64,8 @@ public static partial class SizeHelper
         Rescaled(position, type, round);
 
     static float Rescaled(float value, SizeFactor type, RoundFloatEnum round) => RoundFloat(RecalculateValue(value, type), round);
-    static Vector2 Rescaled(Vector2 v, SizeFactor type, RoundFloatEnum round) => RoundVector2(RecalculateByFactor(v, type), round);
+    static Vector2 Rescaled(Vector2 v, SizeFactor type, RoundFloatEnum round) =>
+        RoundVector2(RecalculateByFactor(v, type), round);
 
     static Vector3 Rescaled(Vector3 v, SizeFactor type, RoundFloatEnum round, Fit fit = Fit.DontFit) =>
         RoundVector3(RecalculateByFit(RecalculateByFactor(v, type), fit), round);

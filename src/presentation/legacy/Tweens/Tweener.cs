@@ -1,6 +1,8 @@
 namespace Vantix.Presentation;
 
-/// <summary>A component that animates one property between two states, for as long as it is enabled. It starts disabled.</summary>
+/// <summary>
+/// A component that animates one property between two states, for as long as it is enabled. It starts disabled.
+/// </summary>
 public abstract partial class Tweener : IgnoreTimeScale, ITweener
 {
     public const float TWEEN_FACTOR_EPSILON = 0.001f;

@@ -40,9 +40,11 @@ public sealed class pxkCamera : Component
     {
         { projection: ProjectionType.Orthographic, orthographicType: OrthographicType.PixelsPerMeter } settings =>
             1f / settings.orthographicPixelsPerMeter,
-        { projection: ProjectionType.Orthographic } settings => 2f * settings.orthographicSize / SettingsRoot.nativeResolutionHeight,
+        { projection: ProjectionType.Orthographic } settings =>
+            2f * settings.orthographicSize / SettingsRoot.nativeResolutionHeight,
         { projection: ProjectionType.Perspective } =>
-            2f * pxkPixelPerfectHelper.HalfHeightPerUnit(cameraSettings.fieldOfView) * distance / SettingsRoot.nativeResolutionHeight,
+            2f * pxkPixelPerfectHelper.HalfHeightPerUnit(cameraSettings.fieldOfView) * distance
+            / SettingsRoot.nativeResolutionHeight,
         _ => 1f,
     };
 

@@ -25,7 +25,8 @@ public sealed class pxkCameraResolutionOverride
     public bool Matches(Vector2 screen) => matchBy switch
     {
         MatchByType.Resolution => screen == new Vector2(width, height),
-        MatchByType.AspectRatio => MathF.Abs(screen.X / screen.Y - aspectRatioNumerator / aspectRatioDenominator) < AspectTolerance,
+        MatchByType.AspectRatio =>
+            MathF.Abs(screen.X / screen.Y - aspectRatioNumerator / aspectRatioDenominator) < AspectTolerance,
         _ => true,
     };
 

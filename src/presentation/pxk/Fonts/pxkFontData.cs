@@ -64,7 +64,8 @@ public sealed class pxkFontData : Component
 
     public Material? materialInst { get; private set; }
 
-    Dictionary<int, pxkFontChar> charDict => field ??= charDictKeys.Zip(charDictValues).DistinctBy(pair => pair.First).ToDictionary();
+    Dictionary<int, pxkFontChar> charDict =>
+        field ??= charDictKeys.Zip(charDictValues).DistinctBy(pair => pair.First).ToDictionary();
 
     public bool HasChar(int code) => Find(code) is not null;
 

@@ -53,7 +53,8 @@ public partial class pxkTextMesh
     void Allocate(int quads)
     {
         var count = quads * VerticesPerQuad;
-        (vertices, uvs, colors, untintedColors) = (new Vector3[count], new Vector2[count], new Color32[count], new Color32[count]);
+        (vertices, uvs, colors, untintedColors) =
+            (new Vector3[count], new Vector2[count], new Color32[count], new Color32[count]);
         triangles = new int[quads * QuadIndices.Length];
         for (var i = 0; i < triangles.Length; i++)
             triangles[i] = i / QuadIndices.Length * VerticesPerQuad + QuadIndices[i % QuadIndices.Length];

@@ -73,7 +73,8 @@ public sealed partial class pxkTextMeshData
     Bounds EstimateBounds(pxkColoredText text)
     {
         var size = pxkTextGeomGen.GetMeshDimensionsForString(this, text);
-        var start = new Vector2(pxkTextGeomGen.GetXAnchorForWidth(this, size.X), pxkTextGeomGen.GetYAnchorForHeight(this, size.Y));
+        var start =
+            new Vector2(pxkTextGeomGen.GetXAnchorForWidth(this, size.X), pxkTextGeomGen.GetYAnchorForHeight(this, size.Y));
         var firstLine = new Vector2(0f, ActualLineHeight + LineSpacing * TotalScale.Y);
         return new(new(start + size / 2f + firstLine, 0f), new(size.X, -size.Y, 0f));
     }

@@ -30,7 +30,8 @@ sealed class Kit : StageScene
     static SceneObject Cell(GUILayoutCellType type, float size, AnchorType anchor, params Component[] contents)
     {
         var objects = Array.ConvertAll(contents, content => new SceneObject().With(content));
-        var cell = new GUILayoutCell { Type = type, SizeValue = size, CellContentAnchor = anchor, LayoutHandlerObjects = [.. objects] };
+        var cell =
+            new GUILayoutCell { Type = type, SizeValue = size, CellContentAnchor = anchor, LayoutHandlerObjects = [.. objects] };
         return new SceneObject("Cell").With(cell).WithChildren(objects);
     }
 
