@@ -93,6 +93,18 @@ public sealed class TweenerTests : KitTest
     }
 
     [EngineFact]
+    public void AFadeLeavesTheRendererOfABatchedTextToItsBatch()
+    {
+        var label = new SceneObject().With(new tmBatchObject()).Add(new pxkTextMesh { font = Font(), text = "a" });
+        StepUntil(() => !label.cachedRenderer.Enabled);
+
+        TweenColor.SetColor(label.SceneObject, Color.Red, 1f);
+        Step(5);
+
+        Assert.Equal((true, false), (label.BatchObjectIsActive, label.cachedRenderer.Enabled));
+    }
+
+    [EngineFact]
     public void CurvesGetFreeNamesAndTidyEnds()
     {
         var curve = Curve.Line(0.1f, 0.25f, 0.9f, 0.8f).RoundEdges(0f, 1f, 0.5f);

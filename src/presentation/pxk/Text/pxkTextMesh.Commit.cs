@@ -81,10 +81,12 @@ public partial class pxkTextMesh
         var mesh = CachedMesh;
         mesh.Vertices = vertices;
         mesh.UV = uvs;
+        mesh.UV2 = uv2;
         mesh.Normals = gradientNormals;
         mesh.Colors = colors;
         mesh.Triangles = triangles;
         mesh.Bounds = pxkBaseSprite.AdjustedMeshBounds(mesh.Bounds, Data.renderLayer);
         if (cachedRenderer.SharedMaterial is null) UpdateMaterial(); // The font's variant has only just been found.
+        MarkMeshModified();
     }
 }

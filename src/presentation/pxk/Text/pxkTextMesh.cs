@@ -70,7 +70,10 @@ public partial class pxkTextMesh : pxkBaseMesh, ILayoutCellHandler, ISpriteColle
         set
         {
             Data.renderLayer = value;
-            if (IsAttached) cachedRenderer.SortingOrder = value;
+            if (!IsAttached || cachedRenderer.SortingOrder == value) return;
+
+            cachedRenderer.SortingOrder = value;
+            MarkMaterialModified();
         }
     }
 
@@ -107,7 +110,10 @@ public partial class pxkTextMesh : pxkBaseMesh, ILayoutCellHandler, ISpriteColle
 
     public void UpdateMaterial()
     {
-        if (IsAttached && FontInst is { } instance) cachedRenderer.SharedMaterial = instance.materialInst;
+        if (!IsAttached || FontInst is not { } instance || cachedRenderer.SharedMaterial == instance.materialInst) return;
+
+        cachedRenderer.SharedMaterial = instance.materialInst;
+        MarkMaterialModified();
     }
 
     /// <summary>Scales the text so that it looks as large as in the view that its font was drawn for.</summary>

@@ -87,7 +87,7 @@ public sealed class TweenColor : Tweener
         }
 
         // A batch switches the renderers of its meshes by itself.
-        if (Colored is pxkBaseMesh shown && (needHandleMeshRenderer ??= true))
+        if (Colored is pxkBaseMesh shown && (needHandleMeshRenderer ??= shown.BatchObject is null))
             shown.cachedRenderer.Enabled = color.A > VisibleAboveAlpha;
     }
 }
