@@ -95,6 +95,8 @@ public sealed class TweenerTests : KitTest
     [EngineFact]
     public void AFadeLeavesTheRendererOfABatchedTextToItsBatch()
     {
+        tmSettings.Instance.batching = true;
+        new SceneObject().AddComponent<tmBatchingManager>();
         var label = new SceneObject().With(new tmBatchObject()).Add(new pxkTextMesh { font = Font(), text = "a" });
         StepUntil(() => !label.cachedRenderer.Enabled);
 
