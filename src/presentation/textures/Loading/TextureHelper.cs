@@ -58,6 +58,15 @@ public sealed class TextureHelper : SingletonComponent<TextureHelper>
     /// <summary>Nothing is held here for a loaded texture: it is its caller's to destroy.</summary>
     public void UnloadTexture(Texture2D? texture) { }
 
+    public void UnloadTexture(pxkSpriteFromTexture? spriteFromTexture)
+    {
+        if (!spriteFromTexture.IsAlive()) return;
+
+        spriteFromTexture.Clear();
+        TextureManager.UnloadTexture(spriteFromTexture.texture as Texture2D);
+        spriteFromTexture.texture = null;
+    }
+
     public void Native_AsyncLoadCallback(string JSON_loadResult)
     {
         if (Jsonette.Json.Deserialize<AsyncResult>(JSON_loadResult) is { texturePtr: not 0, loadKey: { } key })

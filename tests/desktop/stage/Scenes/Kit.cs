@@ -3,7 +3,7 @@ using Vantix.Presentation;
 namespace Facetra.Stage;
 
 /// <summary>The parts of the presentation kit that no screen of the game uses, to look at. The view is 1920 units high.</summary>
-sealed class Kit : StageScene
+sealed partial class Kit : StageScene
 {
     const int PerspectiveLayer = 1;
 
@@ -19,6 +19,10 @@ sealed class Kit : StageScene
         AddCells();
         AddTweens();
         AddPerspective();
+        AddBatchedAtlas();
+        AddWireframe();
+        AddScroll();
+        AddHint();
     }
 
     static T PingPong<T>(T tween) where T : Tweener

@@ -1,0 +1,21 @@
+namespace Facetra.Desktop.Tests;
+
+public sealed class KitTests : WindowTest
+{
+    [Fact]
+    public void TheKitShowsItsWidgetsAndItsScrollCanBeThrown()
+    {
+        using var kit = Screen.Launch("stage", "Kit", "--size", "540x960");
+
+        // The hint bubble has slid in and opened.
+        kit.WaitForPicture(shot => shot.Shows(80, 870, Color.White) && shot.Shows(460, 870, Color.White));
+        var shot = kit.TakeScreenshot();
+        Assert.True(shot.Shows(400, 680, Color.FromHex(0x6C4DF6)), "The scroll's disc is missing.");
+        Assert.Contains(Enumerable.Range(30, 200), x => shot.Shows(x, 640, Color.White)); // The wireframe.
+        Assert.Contains(Enumerable.Range(30, 480), x => shot.Shows(x, 438, Color.FromHex(0x2BC4A8))); // A tile of the atlas.
+
+        kit.Drag(new(400, 680), new(250, 680));
+        Assert.Equal("Right", kit.WaitForLine("border"));
+        Assert.Empty(kit.Errors);
+    }
+}
