@@ -36,6 +36,22 @@ public abstract partial class pxkBaseMesh
         MarkMaterialModified();
     }
 
+    protected void ShowMaterial(Material? material)
+    {
+        if (cachedRenderer.SharedMaterial == material) return;
+
+        cachedRenderer.SharedMaterial = material;
+        MarkMaterialModified();
+    }
+
+    protected void ShowInOrder(int sortingOrder)
+    {
+        if (!IsAttached || cachedRenderer.SortingOrder == sortingOrder) return;
+
+        cachedRenderer.SortingOrder = sortingOrder;
+        MarkMaterialModified();
+    }
+
     void Link(tmBatchObject? found)
     {
         (batchObject, batchObjectInitialized) = (found, true);

@@ -62,14 +62,7 @@ public abstract partial class pxkBaseSprite
         MarkMeshModified();
     }
 
-    protected virtual void UpdateMaterial()
-    {
-        if (cachedRenderer.SharedMaterial == Definition.materialInst) return;
-
-        cachedRenderer.SharedMaterial = Definition.materialInst;
-        MarkMaterialModified();
-    }
-
+    protected virtual void UpdateMaterial() => ShowMaterial(Definition.materialInst);
     /// <summary>Brings the mesh and the collider in line with a new size.</summary>
     protected void Reshape()
     {

@@ -67,10 +67,7 @@ public abstract partial class pxkBaseSprite : pxkBaseMesh, ISpriteCollectionForc
         set
         {
             renderLayer = value;
-            if (!IsAttached || cachedRenderer.SortingOrder == value) return;
-
-            cachedRenderer.SortingOrder = value;
-            MarkMaterialModified();
+            ShowInOrder(value);
         }
     }
 

@@ -70,10 +70,7 @@ public partial class pxkTextMesh : pxkBaseMesh, ILayoutCellHandler, ISpriteColle
         set
         {
             Data.renderLayer = value;
-            if (!IsAttached || cachedRenderer.SortingOrder == value) return;
-
-            cachedRenderer.SortingOrder = value;
-            MarkMaterialModified();
+            ShowInOrder(value);
         }
     }
 
@@ -110,10 +107,7 @@ public partial class pxkTextMesh : pxkBaseMesh, ILayoutCellHandler, ISpriteColle
 
     public void UpdateMaterial()
     {
-        if (!IsAttached || FontInst is not { } instance || cachedRenderer.SharedMaterial == instance.materialInst) return;
-
-        cachedRenderer.SharedMaterial = instance.materialInst;
-        MarkMaterialModified();
+        if (IsAttached && FontInst is { } instance) ShowMaterial(instance.materialInst);
     }
 
     /// <summary>Scales the text so that it looks as large as in the view that its font was drawn for.</summary>
