@@ -21,8 +21,8 @@ sealed partial class Kit
         var builder = new WireframeMeshBuilder(Pieces);
         for (var i = 0; i < Pieces; i++) builder.AddPolygon([new(20f, 10f, 0f), Corner(i), Corner(i + 1)]);
 
-        var view = Place(new WireframeView { Material = new(Shader.Find("Geometry/Wireframe")), LineWidth = 3f }, new(-290f, -400f));
-        view.Init(builder, [], withoutFrame: false);
+        var view = new WireframeView { Material = new(Shader.Find("Geometry/Wireframe")), LineWidth = 3f };
+        Place(view, new(-290f, -400f)).Init(builder, [], withoutFrame: false);
 
         static Vector3 Corner(int i) => Vector3.Transform(new(200f, 0f, 0f), Matrix4x4.CreateRotationZ(i * MathF.Tau / Pieces));
     }
