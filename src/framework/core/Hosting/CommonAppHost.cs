@@ -10,6 +10,7 @@ public abstract class CommonAppHost : IAppHost
 
     readonly AppLifecycleDispatcher appLifecycleDispatcher;
     readonly AppHostPluginsHub plugins;
+    readonly HashSet<IAppLifecycleHandler> pausedHandlers = new(ReferenceEqualityComparer.Instance);
     bool isLaunched;
     bool isPaused = true; // So that the resume which follows the launch runs.
 
@@ -61,6 +62,7 @@ public abstract class CommonAppHost : IAppHost
         if (!isLaunched || !isPaused) return;
 
         isPaused = false;
+        pausedHandlers.Clear();
         appLifecycleDispatcher.EnumerateForward(handler => handler.OnAppResume());
         OnAppResume();
     }
@@ -71,7 +73,7 @@ public abstract class CommonAppHost : IAppHost
 
         isPaused = true;
         OnAppPause();
-        appLifecycleDispatcher.EnumerateBackward(handler => handler.OnAppPause());
+        appLifecycleDispatcher.EnumerateBackward(PauseOnce);
     }
 
     /// <summary>Always runs to its end. What failed on the way is thrown afterwards, together.</summary>
@@ -97,14 +99,23 @@ public abstract class CommonAppHost : IAppHost
     protected virtual void OnAppPause() => AppPause?.Invoke();
     protected virtual void OnAppQuit() => AppQuit?.Invoke();
 
-    // This pause is the last chance to save, so a handler that fails must not keep it from the storage service.
+    /// <summary>
+    /// The last chance to save, so no failing handler may keep it from the storage service: neither now, nor by having cut
+    /// short the pause that the engine sends ahead of its quit.
+    /// </summary>
     void PauseForGood(List<Exception> failures)
     {
-        if (isPaused) return;
+        if (!isPaused)
+        {
+            isPaused = true;
+            failures.Collect(OnAppPause);
+        }
+        appLifecycleDispatcher.EnumerateBackwardSafely(PauseOnce, failures);
+    }
 
-        isPaused = true;
-        failures.Collect(OnAppPause);
-        appLifecycleDispatcher.EnumerateBackwardSafely(handler => handler.OnAppPause(), failures);
+    void PauseOnce(IAppLifecycleHandler handler)
+    {
+        if (pausedHandlers.Add(handler)) handler.OnAppPause();
     }
 
     void ListenToEngine()

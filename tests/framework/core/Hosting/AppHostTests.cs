@@ -90,6 +90,20 @@ public class AppHostTests : EngineTest
     }
 
     [EngineFact]
+    public void TheEnginesQuitFinishesAPauseThatAHandlerCutShort()
+    {
+        builder.AddAppLifecycleHandler(new RecordingHandler("x", calls))
+            .AddAppLifecycleHandler(new RecordingHandler("y", calls) { FailsAt = ["pause"] });
+        Run();
+        TakeCalls();
+
+        GameLoop.Quit();
+
+        Assert.Equal("host.pause y.pause x.pause host.quit y.quit x.quit", TakeCalls());
+        Assert.Single(TakeLog(), entry => entry.Exception is TimeoutException);
+    }
+
+    [EngineFact]
     public void AFailedStartIsLoggedLaunchesNothingAndStillKeepsOtherHostsOut()
     {
         var run = builder.AddPlugin(new Plugin<int>("broken", AppHostLayer.Internal, calls))
