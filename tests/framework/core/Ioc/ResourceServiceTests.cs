@@ -21,6 +21,19 @@ public class ResourceServiceTests : EngineTest
     }
 
     [EngineFact]
+    public void AHeldReferenceIsCopiedWithoutAPath()
+    {
+        var badge = new Template(() => new SceneObject("Badge").With(new ComponentWrapper())).Instantiate<ComponentWrapper>();
+        var paint = new Material(Material.Default);
+        container.CreateResourceService<ComponentWrapper>().SetReferenceToResource(badge).BindTo<Component>().AsTransient();
+        container.CreateResourceService<Material>().SetReferenceToResource(paint).BindTo<Material>().AsTransient();
+
+        var copy = Assert.IsType<ComponentWrapper>(container.GetService<Component>());
+        Assert.NotSame(badge.SceneObject, copy.SceneObject);
+        Assert.NotSame(paint, container.GetRequiredService<Material>());
+    }
+
+    [EngineFact]
     public void AComponentIsBuiltFromItsTemplate()
     {
         Template.Register("Badge", () => new SceneObject("Badge").With(new ComponentWrapper()));

@@ -28,14 +28,18 @@ public class ResourceFluentDescriptor<T> : FluentDescriptorBase<IResourceFluentD
 
     object CreateInstance(IServiceProvider provider)
     {
-        // Objects of a scene are never copied: each one is built from the template.
+        if (reference.IsAlive()) return Serve(reference);
+
+        // Loading a scene object builds it, so it is a fresh copy already.
         var isAsset = typeof(T).IsAssignableTo(typeof(Asset));
         if (shouldInstantiate && !isAsset) return Instantiate();
 
-        var resource = reference.IsAlive() ? reference : isAsset ? Resources.Require<T>(path) : Instantiate();
+        var resource = isAsset ? Resources.Require<T>(path) : Instantiate();
         if (shouldKeepReference) reference = resource;
-        return shouldInstantiate && resource is Asset asset ? asset.MakeAnother() : resource;
+        return Serve(resource);
     }
+
+    T Serve(T resource) => shouldInstantiate ? resource.Duplicate() : resource;
 
     T Instantiate() => typeof(T) == typeof(SceneObject)
         ? (T)(EngineObject)Template.Load(path).Instantiate()

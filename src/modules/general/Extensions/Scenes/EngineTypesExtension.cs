@@ -9,19 +9,13 @@ public static class EngineTypesExtension
         {
             Template template when typeof(T).IsAssignableTo(typeof(Component)) => template.Instantiate<T>(parent),
             Template template when typeof(T) == typeof(SceneObject) => template.Instantiate(parent) as T,
-            T asset => asset.Instantiate() as T,
+            T asset => asset.Duplicate(),
             _ => null,
         } ?? throw new InvalidOperationException($"There is no {typeof(T).Name} at '{path}'.");
 
-    /// <summary>A new object of a template, or a copy of any other asset.</summary>
-    public static EngineObject Instantiate(this EngineObject original) => original switch
-    {
-        Template template => template.Instantiate(),
-        Material material => new Material(material),
-        Mesh mesh => mesh.Clone(),
-        Asset asset => asset.MakeAnother(),
-        _ => throw new InvalidOperationException($"{original} can't be copied."),
-    };
+    /// <summary>A new object of a template, or a duplicate of anything else.</summary>
+    public static EngineObject Instantiate(this EngineObject original) =>
+        original is Template template ? template.Instantiate() : original.Duplicate();
 
     /// <summary>The scene's first component of a type, preferring those on active objects.</summary>
     public static T? GetRootComponent<T>(this Scene? scene) where T : class =>
