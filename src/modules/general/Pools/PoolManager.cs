@@ -4,20 +4,20 @@ namespace Modules.General.Pool;
 public sealed class PoolManager
 {
     readonly Dictionary<string, Pool> pools = [];
+    (Transform Work, Transform Idle) anchors = MakeAnchors();
 
-    PoolManager()
-    {
-        new SceneObject(nameof(PoolManager)).WithChildren(WorkAnchor.SceneObject, IdleAnchor.SceneObject);
-        IdleAnchor.SceneObject.SetActive(false);
-    }
+    PoolManager() { }
 
     public static PoolManager Instance => field ??= new();
 
-    public Transform WorkAnchor { get; } = new SceneObject("Work").Transform;
-    public Transform IdleAnchor { get; } = new SceneObject("Idle").Transform;
+    public Transform WorkAnchor => Anchors.Work;
+    public Transform IdleAnchor => Anchors.Idle;
 
     /// <summary>The default pool.</summary>
     public Pool Pool => MakePool(nameof(Pool));
+
+    /// <summary>They belong to a scene, so the next scene needs new ones.</summary>
+    (Transform Work, Transform Idle) Anchors => anchors.Work.IsAlive() ? anchors : anchors = MakeAnchors();
 
     public Pool MakePool(string poolName) => GetPool(poolName) ?? (pools[poolName] = new(this));
     public Pool? GetPool(string poolName) => pools.GetValueOrDefault(poolName);
@@ -30,5 +30,13 @@ public sealed class PoolManager
     public void ClearPool(string poolName, bool clearWorkList)
     {
         if (GetPool(poolName)?.Clear(clearWorkList) == true) pools.Remove(poolName);
+    }
+
+    static (Transform Work, Transform Idle) MakeAnchors()
+    {
+        var (work, idle) = (new SceneObject("Work"), new SceneObject("Idle"));
+        new SceneObject(nameof(PoolManager)).WithChildren(work, idle);
+        idle.SetActive(false);
+        return (work.Transform, idle.Transform);
     }
 }

@@ -31,6 +31,19 @@ public sealed class PoolTests : EngineTest
     }
 
     [EngineFact]
+    public void APoolOutlivesTheSceneOfItsObjects()
+    {
+        var pool = PoolManager.Instance.Pool;
+        pool.Restore(pool.TakeObject<Bullet>(bullet)!);
+        PoolManager.Instance.WorkAnchor.Root.SceneObject.DestroyImmediately();
+
+        var shot = pool.TakeObject<Bullet>(bullet)!;
+
+        Assert.True(shot.IsActiveAndEnabled);
+        Assert.Equal("/PoolManager/Work/Object", shot.Transform.FullTransformName());
+    }
+
+    [EngineFact]
     public void PlainTemplatesShareAGroupOnlyWhenTheyAreEqual()
     {
         var pool = PoolManager.Instance.Pool;
