@@ -52,7 +52,9 @@ public class DataStateService : IInitializableService, IDataStateService
     static DataStateService RegisterNew()
     {
         var service = new DataStateService();
-        Services.CreateServiceSingleton<IDataStateService, DataStateService>(service);
+
+        // Under the contract's type, not the class's: the start-up queue may yet register one of its own under that.
+        Services.Container.CreateService<IDataStateService>(service).BindTo<IDataStateService>().AsSingleton();
         return service;
     }
 

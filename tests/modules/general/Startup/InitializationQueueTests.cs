@@ -45,6 +45,16 @@ public sealed class InitializationQueueTests : EngineTest
         Assert.Throws<ArgumentException>(queue.AddService<string>);
     }
 
+    [EngineFact]
+    public void TheDataStateCanBeQueuedAfterItWasFirstUsed()
+    {
+        DataStateService.Instance.Set("early", true);
+
+        queue.AddService<DataStateService>().Apply();
+
+        Assert.Equal(["DataStateService", "complete"], story);
+    }
+
     [EngineTheory]
     [InlineData(InitializationStatus.Warning, "Slow Warning ServiceB complete")]
     [InlineData(InitializationStatus.Failed, "Slow Failed")]
