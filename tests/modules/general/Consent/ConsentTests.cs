@@ -65,6 +65,14 @@ public sealed class ConsentTests : EngineTest
         Assert.Equal(terms, texts.GetGDPRTermsButtonTextLocalized());
     }
 
+    [EngineTheory]
+    [InlineData("किताब", "fdrkc")]
+    [InlineData("स्थिति", "fLFkfr")]
+    [InlineData("शर्तें", "'krsZa")]
+    [InlineData("प्रश्न 12", "iz'u 12")]
+    public void HindiIsTypedInTheOrderInWhichItIsSeen(string text, string keys) =>
+        Assert.Equal(keys, UnicodeToKruti.Convert(text));
+
     /// <summary>The main thread's context, but it notices the end of a method that returns no task.</summary>
     sealed class DecisionWatcher : SynchronizationContext
     {
