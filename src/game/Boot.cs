@@ -1,3 +1,4 @@
+using Modules.General;
 using Modules.Platform;
 
 namespace Facetra;
@@ -8,6 +9,7 @@ public static class Boot
     public static void Start(LaunchOptions options)
     {
         Registry.RegisterAll();
+        GUIDMapper.RuntimeInitialize();
         ThreadDispatcher.Initialize();
         Scenes.Load(SceneNames.First);
         Game.Instance.clearPrefs = options.WipeData;

@@ -37,6 +37,12 @@ public class Base64Reader(Stream input, bool autoDisposeBaseStream = false) : ID
         isDisposed = true;
     }
 
+    /// <summary>For derived classes that want it: this one goes on working after its disposal.</summary>
+    protected void ThrowIfDisposed()
+    {
+        if (isDisposed) throw new ObjectDisposedException(nameof(Base64Reader));
+    }
+
     bool ReadGroup()
     {
         buffer = bufferLength = 0; // Bits left over from a padded group are filler.

@@ -6,6 +6,7 @@ public class Base64Stream : Stream
     readonly Stream baseStream;
     readonly Base64Reader? reader;
     readonly Base64Writer? writer;
+    bool isDisposed;
 
     public Base64Stream(Stream baseStream, Base64StreamMode mode)
     {
@@ -37,8 +38,15 @@ public class Base64Stream : Stream
         baseStream.Flush();
     }
 
+    /// <summary>For derived classes that want it: this one goes on working after its disposal.</summary>
+    protected void ThrowIfDisposed()
+    {
+        if (isDisposed) throw new ObjectDisposedException(nameof(Base64Stream));
+    }
+
     protected override void Dispose(bool disposing)
     {
+        isDisposed = true;
         reader?.Dispose();
         writer?.Dispose();
         base.Dispose(disposing);

@@ -60,6 +60,12 @@ public class Base64Writer(Stream output, bool autoDisposeBaseStream = false) : I
         }
     }
 
+    /// <summary>For derived classes that want it: this one goes on working after its disposal.</summary>
+    protected void ThrowIfDisposed()
+    {
+        if (isDisposed) throw new ObjectDisposedException(nameof(Base64Writer));
+    }
+
     void WriteGroup()
     {
         for (var i = 0; i < CharactersPerGroup; i++)

@@ -57,7 +57,7 @@ public static class PathUtils
             .ToList();
         if (matches.Count > 1)
             CustomDebug.LogWarning($"Found multiple paths with pattern: {pathPattern}. It may leads to inconsistent results!");
-        return matches.First() ?? "";
+        return matches.FirstOrDefault("");
     }
 
     /// <summary>Whether the directory's path ends in the pattern's components.</summary>

@@ -41,6 +41,23 @@ public sealed class SceneExtensionTests : EngineTest
     }
 
     [EngineFact]
+    public void ABranchIsRenderedElsewhereSkinnedMeshesFirst()
+    {
+        var mesh = new Mesh { Vertices = [Vector3.UnitX, Vector3.UnitY, Vector3.Zero], Triangles = [0, 1, 2] };
+        var limb = new SceneObject().With(new SkinnedMeshRenderer { SharedMesh = mesh, SharedMaterial = Material.Default });
+        var body = new SceneObject()
+            .With(new MeshFilter { SharedMesh = mesh }, new MeshRenderer { SharedMaterial = Material.Default });
+        body.WithChildren(limb).Transform.Position = new(100f, 0f, 0f);
+        limb.Transform.LocalPosition = Vector3.UnitY;
+        List<Vector3> drawn = [];
+        Host.Graphics.Drawn += call => drawn.Add(call.Vertices[0].Position);
+
+        body.Render(new(0f, 0f, 5f), Quaternion.Identity, new(2f));
+
+        Assert.Equal([new(2f, 1f, 5f), new(2f, 0f, 5f)], drawn);
+    }
+
+    [EngineFact]
     public void AnEffectIsControlledAsAWhole()
     {
         var (value, particles) = (0f, new ParticleSystem { PlayOnEnable = false, Rate = 60f });

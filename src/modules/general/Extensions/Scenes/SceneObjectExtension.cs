@@ -5,6 +5,7 @@ namespace Modules.General;
 /// <summary>Searches and changes that reach through a branch of objects.</summary>
 public static class SceneObjectExtension
 {
+    static readonly List<SkinnedMeshRenderer> SkinnedMeshes = [];
     static readonly List<MeshFilter> MeshFilters = [];
 
     /// <summary>When set, <see cref="Render"/> draws every material with it.</summary>
@@ -67,25 +68,31 @@ public static class SceneObjectExtension
         foreach (var child in go.Transform.Children) child.SceneObject.SetSortingLayerRecursively(newLayer, newOrder);
     }
 
-    /// <summary>Draws the meshes of a branch at once, somewhere else than where it stands.</summary>
+    /// <summary>Draws the meshes of a branch at once, somewhere else than where it stands. Skinned ones are not posed.</summary>
     public static void Render(this SceneObject go, Vector3 position, Quaternion rotation, Vector3? scale = null)
     {
+        SkinnedMeshes.Clear();
+        go.FindComponentsInChildren(SkinnedMeshes);
+        foreach (var part in SkinnedMeshes) Draw(part.SharedMesh, part.SharedMaterial, Place(part.Transform));
+
         MeshFilters.Clear();
         go.FindComponentsInChildren(MeshFilters);
-
         foreach (var part in MeshFilters)
-        {
-            var material = part.GetComponent<Renderer>()?.SharedMaterial;
-            if (!material.IsAlive() || !part.SharedMesh.IsAlive()) continue;
+            Draw(part.SharedMesh, part.GetComponent<Renderer>()?.SharedMaterial, Place(part.Transform));
 
-            var placement = Matrix4x4.CreateScale((scale ?? Vector3.One) * part.Transform.WorldScale)
-                * Matrix4x4.CreateFromQuaternion(rotation * part.Transform.Rotation)
-                * Matrix4x4.CreateTranslation(position + part.Transform.Position - go.Transform.Position);
+        Matrix4x4 Place(Transform part) =>
+            Matrix4x4.CreateScale((scale ?? Vector3.One) * part.WorldScale)
+            * Matrix4x4.CreateFromQuaternion(rotation * part.Rotation)
+            * Matrix4x4.CreateTranslation(position + part.Position - go.Transform.Position);
+    }
 
-            var ownShader = material.Shader;
-            material.Shader = replaceShader ?? ownShader;
-            Graphics.DrawNow(part.SharedMesh, placement, material);
-            material.Shader = ownShader;
-        }
+    static void Draw(Mesh? mesh, Material? material, in Matrix4x4 placement)
+    {
+        if (!mesh.IsAlive() || !material.IsAlive()) return;
+
+        var ownShader = material.Shader;
+        material.Shader = replaceShader ?? ownShader;
+        Graphics.DrawNow(mesh, placement, material);
+        material.Shader = ownShader;
     }
 }
