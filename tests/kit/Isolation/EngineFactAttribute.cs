@@ -10,6 +10,7 @@ public sealed class EngineFactAttribute : FactAttribute;
 
 public sealed class EngineFactDiscoverer(IMessageSink sink) : FactDiscoverer(sink)
 {
-    protected override IXunitTestCase CreateTestCase(ITestFrameworkDiscoveryOptions options, ITestMethod method, IAttributeInfo fact) =>
+    protected override IXunitTestCase CreateTestCase(
+        ITestFrameworkDiscoveryOptions options, ITestMethod method, IAttributeInfo fact) =>
         new IsolatedTestCase(DiagnosticMessageSink, options, method);
 }

@@ -6,7 +6,7 @@ namespace Facetra.TestKit;
 /// <summary>Loads our own assemblies anew, so that their statics are as in a process that has just started.</summary>
 public sealed class FreshProcess() : AssemblyLoadContext(nameof(FreshProcess))
 {
-    /// <summary>Runs a lambda there. It may capture other lambdas and values of the base library's types, and return the latter.</summary>
+    /// <summary>Runs a lambda there. It may capture lambdas and values of the base library's types, and return the latter.</summary>
     public static T Run<T>(Func<T> body) => (T)new FreshProcess().Invoke(body)!;
 
     /// <inheritdoc cref="Run{T}"/>
@@ -16,7 +16,8 @@ public sealed class FreshProcess() : AssemblyLoadContext(nameof(FreshProcess))
         ? Twin(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Twin)])
         : Load(type.Assembly.GetName())?.GetType(type.FullName!, throwOnError: true) ?? type;
 
-    public MethodInfo Twin(MethodInfo method) => (MethodInfo)Twin(method.DeclaringType!).Module.ResolveMethod(method.MetadataToken)!;
+    public MethodInfo Twin(MethodInfo method) =>
+        (MethodInfo)Twin(method.DeclaringType!).Module.ResolveMethod(method.MetadataToken)!;
 
     public object? TwinOf(object? value) => value switch
     {
@@ -27,7 +28,8 @@ public sealed class FreshProcess() : AssemblyLoadContext(nameof(FreshProcess))
     };
 
     protected override Assembly? Load(AssemblyName name) =>
-        name.Name!.StartsWith("Facetra", StringComparison.OrdinalIgnoreCase) || name.Name.StartsWith("Vantix", StringComparison.Ordinal)
+        name.Name!.StartsWith("Facetra", StringComparison.OrdinalIgnoreCase)
+        || name.Name.StartsWith("Vantix", StringComparison.Ordinal)
             ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
             : null;
 

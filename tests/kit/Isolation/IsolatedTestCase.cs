@@ -14,20 +14,34 @@ public sealed class IsolatedTestCase : XunitTestCase
         : base(sink, options.MethodDisplayOrDefault(), options.MethodDisplayOptionsOrDefault(), method, row) { }
 
     public override Task<RunSummary> RunAsync(
-        IMessageSink sink, IMessageBus bus, object[] constructorArguments, ExceptionAggregator errors, CancellationTokenSource stop) =>
-        new Runner(this, constructorArguments, bus, errors, stop).RunAsync();
+        IMessageSink sink, IMessageBus bus, object[] classArguments, ExceptionAggregator errors, CancellationTokenSource stop) =>
+        new CaseRunner(this, classArguments, bus, errors, stop).RunAsync();
 
-    sealed class Runner(XunitTestCase test, object[] constructorArguments, IMessageBus bus, ExceptionAggregator errors, CancellationTokenSource stop)
-        : XunitTestCaseRunner(test, test.DisplayName, test.SkipReason, constructorArguments, test.TestMethodArguments, bus, errors, stop)
+    sealed class CaseRunner(
+        XunitTestCase test, object[] classArguments, IMessageBus bus, ExceptionAggregator errors, CancellationTokenSource stop)
+        : XunitTestCaseRunner(
+            test, test.DisplayName, test.SkipReason, classArguments, test.TestMethodArguments, bus, errors, stop)
     {
         protected override XunitTestRunner CreateTestRunner(
-            ITest test, IMessageBus bus, Type testClass, object[] constructorArguments, MethodInfo method, object[]? row, string skipReason,
-            IReadOnlyList<BeforeAfterTestAttribute> hooks, ExceptionAggregator errors, CancellationTokenSource stop)
+            ITest test, IMessageBus bus, Type testClass, object[] classArguments, MethodInfo method, object[]? row,
+            string skipReason, IReadOnlyList<BeforeAfterTestAttribute> hooks, ExceptionAggregator errors,
+            CancellationTokenSource stop)
         {
             var process = new FreshProcess();
-            return base.CreateTestRunner(
-                test, bus, process.Twin(testClass), constructorArguments, process.Twin(method), row?.Select(process.TwinOf).ToArray(),
-                skipReason, hooks, errors, stop);
+            return new Runner(
+                test, bus, process.Twin(testClass), classArguments, process.Twin(method), row?.Select(process.TwinOf).ToArray(),
+                skipReason, hooks, new(errors), stop);
         }
+    }
+
+    sealed class Runner(
+        ITest test, IMessageBus bus, Type testClass, object[] classArguments, MethodInfo method, object?[]? row,
+        string skipReason, IReadOnlyList<BeforeAfterTestAttribute> hooks, ExceptionAggregator errors,
+        CancellationTokenSource stop)
+        : XunitTestRunner(test, bus, testClass, classArguments, method, row, skipReason, hooks, errors, stop)
+    {
+        protected override Task<decimal> InvokeTestMethodAsync(ExceptionAggregator errors) => new EngineTestInvoker(
+            Test, MessageBus, TestClass, ConstructorArguments, TestMethod, TestMethodArguments, BeforeAfterAttributes, errors,
+            CancellationTokenSource).RunAsync();
     }
 }

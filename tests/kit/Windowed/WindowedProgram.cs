@@ -22,7 +22,8 @@ public sealed class WindowedProgram : ScreenWindow, IDisposable
             "dotnet", Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments,
         ];
         var start = new ProcessStartInfo("env", command) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var name in start.Environment.Keys.Where(VirtualScreen.BelongsToTheDesktop).ToList()) start.Environment.Remove(name);
+        foreach (var name in start.Environment.Keys.Where(VirtualScreen.BelongsToTheDesktop).ToList())
+            start.Environment.Remove(name);
 
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) => Keep(output, line.Data);
