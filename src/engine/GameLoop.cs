@@ -16,6 +16,9 @@ public static class GameLoop
     public static bool IsPaused { get; private set; }
     public static bool HasQuit { get; private set; }
 
+    /// <summary>Already true in the pause that leads up to the quit, from which the game will not come back.</summary>
+    public static bool IsQuitting { get; private set; }
+
     /// <summary>Starts the engine on the calling thread, which becomes the main thread.</summary>
     public static void Start(IHost outside)
     {
@@ -67,8 +70,9 @@ public static class GameLoop
     /// <summary>Pauses, lets every component say goodbye, and writes the preferences.</summary>
     public static void Quit()
     {
-        if (HasQuit) return;
+        if (IsQuitting) return;
 
+        IsQuitting = true;
         SetPaused(true);
         HasQuit = true;
         ComponentLoop.Broadcast(static component => component.RaiseQuit());

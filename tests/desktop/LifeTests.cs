@@ -31,6 +31,29 @@ public sealed class LifeTests : WindowTest
         Assert.Empty(echo.Errors);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Signal.Terminate)]
+    public void TheFoundationHearsTheWindowsWholeLifeInOrder(Signal? signal)
+    {
+        using var stage = Stage("Seances");
+        stage.WaitForPicture(shot => shot.Shows(200, 150, Color.Blue));
+        stage.Minimise();
+        stage.WaitForLine("heard LatePause");
+        stage.Restore();
+        stage.WaitForLine("heard SeanceResume");
+        if (signal is null) stage.Close();
+        else stage.Send(signal.Value);
+
+        Assert.Equal(0, stage.WaitForExit());
+        var heard = stage.Output.Select(line => line.Split(' ')).Where(words => words[0] == "heard").Select(words => words[1]);
+        Assert.Equal(
+            "Launch EarlyResume Resume SeanceStart SeancePause Pause LatePause EarlyResume Resume SeanceResume "
+            + "SeanceComplete Pause LatePause Quit",
+            string.Join(' ', heard));
+        Assert.Empty(stage.Errors);
+    }
+
     [Fact]
     public void AMinimisedGameWaitsUntilItIsRestoredOrToldToQuit()
     {

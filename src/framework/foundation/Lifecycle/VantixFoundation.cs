@@ -83,32 +83,13 @@ public abstract class VantixFoundation : FoundationBase
         ProcessOnLaunch();
     }
 
-    protected abstract void StartImpl();
-
-    protected virtual void OnSeanceStart() => Forget(ref SeanceStart);
-    protected virtual void OnSeancePause() => Forget(ref SeancePause);
-    protected virtual void OnSeanceResume() => Forget(ref SeanceResume);
-    protected virtual void OnSeanceComplete() => Forget(ref SeanceComplete);
-    protected virtual void AnnounceQuit() => Quit?.Invoke();
-
-    protected override void OnPause(bool paused)
-    {
-        if (!_completelyReady) return;
-
-        if (paused) ProcessOnPause(quit: false);
-        else ProcessOnResume(launch: false);
-    }
-
-    protected override void OnQuit() => ProcessOnQuit();
-    protected override void OnDestroy() => ProcessOnQuit();
-
-    void ProcessOnLaunch()
+    public void ProcessOnLaunch()
     {
         OnLaunch();
         ProcessOnResume(launch: true);
     }
 
-    void ProcessOnResume(bool launch)
+    public void ProcessOnResume(bool launch)
     {
         if (!Paused) return;
 
@@ -120,7 +101,7 @@ public abstract class VantixFoundation : FoundationBase
         else OnSeanceResume();
     }
 
-    void ProcessOnPause(bool quit)
+    public void ProcessOnPause(bool quit)
     {
         if (Paused) return;
 
@@ -136,7 +117,7 @@ public abstract class VantixFoundation : FoundationBase
         OnLatePause();
     }
 
-    void ProcessOnQuit()
+    public void ProcessOnQuit()
     {
         if (!_completelyReady) return;
 
@@ -144,16 +125,35 @@ public abstract class VantixFoundation : FoundationBase
         AnnounceQuit();
     }
 
-    void OnLaunch()
+    public void OnLaunch()
     {
         Launch?.Invoke();
         AOP.AdviceFoundation.OnAppLaunch();
     }
 
-    void OnEarlyResume() => EarlyResume?.Invoke();
-    void OnResume() => Resume?.Invoke();
-    void OnPause() => Pause?.Invoke();
-    void OnLatePause() => LatePause?.Invoke();
+    public void OnEarlyResume() => EarlyResume?.Invoke();
+    public void OnResume() => Resume?.Invoke();
+    public void OnPause() => Pause?.Invoke();
+    public void OnLatePause() => LatePause?.Invoke();
+
+    protected abstract void StartImpl();
+
+    protected virtual void OnSeanceStart() => Forget(ref SeanceStart);
+    protected virtual void OnSeancePause() => Forget(ref SeancePause);
+    protected virtual void OnSeanceResume() => Forget(ref SeanceResume);
+    protected virtual void OnSeanceComplete() => Forget(ref SeanceComplete);
+    protected virtual void AnnounceQuit() => Quit?.Invoke();
+
+    protected override void OnPause(bool paused)
+    {
+        if (!_completelyReady) return;
+
+        if (paused) ProcessOnPause(quit: GameLoop.IsQuitting);
+        else ProcessOnResume(launch: false);
+    }
+
+    protected override void OnQuit() => ProcessOnQuit();
+    protected override void OnDestroy() => ProcessOnQuit();
 
     void RequireNative()
     {

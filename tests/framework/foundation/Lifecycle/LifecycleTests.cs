@@ -42,6 +42,18 @@ public class LifecycleTests : FoundationTest
     }
 
     [EngineFact]
+    public void AQuitCompletesTheSeanceInsteadOfPausingIt()
+    {
+        var foundation = Listen(new SceneObject().Add(new Announcing(heard)));
+        foundation.RunStage2();
+        foundation.RunStage3();
+        Take();
+
+        GameLoop.Quit();
+        Assert.Equal("SeanceComplete Pause LatePause Quit", Take());
+    }
+
+    [EngineFact]
     public void AFailingPauseSubscriberDoesNotPreventTheSave()
     {
         Launch();
