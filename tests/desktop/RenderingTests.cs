@@ -39,6 +39,23 @@ public sealed class RenderingTests : WindowTest
     }
 
     [Fact]
+    public void ACameraStaysInsideItsViewportTheRightWayUp()
+    {
+        (int X, int Y, Color Color)[] pixels =
+        [
+            (201, 151, Color.Red), (398, 223, Color.Red), (201, 226, Color.Green), (398, 298, Color.Green),
+            (198, 151, Color.Blue), (201, 148, Color.Blue), (198, 298, Color.Blue),
+            (1, 1, Color.Red), (198, 73, Color.Red), (198, 76, Color.Blue), (201, 1, Color.Blue),
+        ];
+        using var stage = Stage("Viewports");
+
+        var shot = stage.WaitForPicture(shot => shot.Shows(100, 225, Color.Blue));
+
+        Assert.All(pixels, pixel => Assert.True(shot.Shows(pixel.X, pixel.Y, pixel.Color), $"{shot[pixel.X, pixel.Y]}"));
+        Assert.Empty(stage.Errors);
+    }
+
+    [Fact]
     public void EveryShaderCompilesInEveryVariantAndAFaultyOneIsOnlyLogged()
     {
         using var stage = Stage("EveryShader");
