@@ -12,11 +12,11 @@ public class BsonDataSerializer(JsonSerializerSettings? settings = null)
     /// <summary>The length of a document without members: the length itself, and the closing zero.</summary>
     const int ShortestDocument = sizeof(int) + 1;
 
-    public void Serialize(Stream stream, object? value)
+    public void Serialize(Stream stream, object? value) => WriteWhole(stream, record =>
     {
-        using var writer = new BsonDataWriter(stream);
+        using var writer = new BsonDataWriter(record);
         CreateDefaultSerializer().Serialize(writer, value);
-    }
+    });
 
     public object? Deserialize(Stream stream, Type type)
     {

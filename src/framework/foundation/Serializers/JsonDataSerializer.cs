@@ -6,11 +6,11 @@ namespace Vantix.Serializers;
 public class JsonDataSerializer(JsonSerializerSettings? settings = null)
     : JsonSerializerBase(settings), IStreamSerializer, IStringSerializer
 {
-    public void Serialize(Stream stream, object? value)
+    public void Serialize(Stream stream, object? value) => WriteWhole(stream, record =>
     {
-        using var text = new StreamWriter(stream);
+        using var text = new StreamWriter(record);
         CreateDefaultSerializer().Serialize(text, value);
-    }
+    });
 
     public object? Deserialize(Stream stream, Type type)
     {

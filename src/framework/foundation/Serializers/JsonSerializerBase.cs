@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Vantix.IO.DataProviders;
 using Vantix.Serializers.JsonConverters;
 
 namespace Vantix.Serializers;
@@ -13,5 +14,24 @@ public abstract class JsonSerializerBase(JsonSerializerSettings? settings = null
         var serializer = JsonSerializer.Create(settings ?? SerializerSettings);
         serializer.Converters.Add(new ColorJsonConverter());
         return serializer;
+    }
+
+    /// <summary>Writes all or nothing, and closes the stream. Half a record could read back as a whole one.</summary>
+    private protected static void WriteWhole(Stream destination, Action<Stream> write)
+    {
+        using (destination)
+        {
+            var record = new MemoryStream();
+            try
+            {
+                write(record);
+            }
+            catch
+            {
+                (destination as PendingFile)?.Abandon();
+                throw;
+            }
+            destination.Write(record.ToArray());
+        }
     }
 }

@@ -1,6 +1,9 @@
+using Newtonsoft.Json;
+using Vantix.IO.DataProviders;
 using Vantix.IO.Storages;
 using Vantix.IO.Storages.PlatformFileSystem;
 using Vantix.IO.Storages.Preferences;
+using Vantix.Serializers;
 
 namespace Vantix.Tests;
 
@@ -87,6 +90,21 @@ public class FileStorageTests : FoundationTest
         Assert.Collection(TakeErrors(),
             error => Assert.Equal($"Failed to serialize object to file {Current}", error),
             error => Assert.StartsWith("Unsupported file definition type: ", error));
+    }
+
+    [EngineFact]
+    public void ASerializerThatFailsMidwayLeavesTheFileAsItWas()
+    {
+        File.WriteAllText(Current, "good");
+        var record = new Dictionary<string, object> { ["Level"] = 2 };
+        record["self"] = record;
+
+        foreach (var serializer in new IStreamSerializer[] { new JsonDataSerializer(), new BsonDataSerializer() })
+        {
+            using (var stream = new CommonFileSystemDataProvider().CreateFile(Current))
+                Assert.Throws<JsonSerializationException>(() => serializer.Serialize(stream, record));
+            Assert.Equal("good", File.ReadAllText(Current));
+        }
     }
 
     static PlatformFileSystemStorageFileDefinition Define(BackupMode mode) =>

@@ -5,9 +5,7 @@ public class CommonFileSystemDataProvider : IHierarhicalFileSystemDataProvider
 {
     public bool FileExists(string path) => File.Exists(path);
 
-    /// <summary>
-    /// The file is written when the stream is closed, whole and flushed or not at all; so closing is what can fail.
-    /// </summary>
+    /// <inheritdoc cref="PendingFile"/>
     public Stream CreateFile(string path) => new PendingFile(path);
 
     public Stream OpenFile(string path) => File.OpenRead(path);
@@ -20,14 +18,4 @@ public class CommonFileSystemDataProvider : IHierarhicalFileSystemDataProvider
     public void DeleteDirectory(string path) => Directory.Delete(path, recursive: true);
 
     static string Vacant(string path) => File.Exists(path) ? throw new IOException($"The file '{path}' already exists.") : path;
-
-    sealed class PendingFile(string path) : MemoryStream
-    {
-        protected override void Dispose(bool disposing)
-        {
-            var wasOpen = CanWrite;
-            base.Dispose(disposing);
-            if (disposing && wasOpen) Disk.Replace(path, ToArray());
-        }
-    }
 }
