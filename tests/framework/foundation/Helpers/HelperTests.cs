@@ -25,6 +25,13 @@ public class HelperTests : FoundationTest
         var eye = TemplateHelper.LoadTemplate<Camera>("Things/Eye", parent, setLayer: true)!.Transform;
         Assert.Equal((new Vector3(5f), new Vector3(2f)), (eye.Position, eye.WorldScale));
         Assert.Equal((3, 0), (eye.SceneObject.Layer, eye.Children[0].SceneObject.Layer));
+
+        var camera = eye.GetComponent<Camera>();
+        Assert.NotSame(camera, TemplateHelper.Instantiate<Camera>(camera, parent, setLayer: false));
+        Assert.Throws<InvalidCastException>(() => TemplateHelper.Instantiate<Canvas>(camera, parent, setLayer: false));
+        Assert.Throws<ArgumentException>(() => TemplateHelper.Instantiate(parent, parent, setLayer: false));
+        Assert.Equal(2, parent.Transform.Children.Length);
+
         Assert.Null(TemplateHelper.LoadTemplate<Camera>("Things/None", parent, setLayer: true));
         Assert.Throws<InvalidCastException>(() => TemplateHelper.LoadTemplate<Camera>("Things/Mesh", parent, setLayer: true));
         Assert.Throws<FileNotFoundException>(() => AssetObjectHelper.LoadOrCreate<Mesh>("Things", "Eye"));
