@@ -1,6 +1,6 @@
 namespace Facetra.AndroidStandIn;
 
-/// <summary>The activity's resources, their configuration and its list of locales, in one: only the locale is ever asked for.</summary>
+/// <summary>The activity's resources, configuration and list of locales in one: only the locale is ever asked for.</summary>
 public sealed class Configuration
 {
     public Configuration GetConfiguration() => this;

@@ -7,7 +7,7 @@ static class Polling
     {
         var answer = new TaskCompletionSource<string>();
         request(value => answer.TrySetResult(value));
-        while (!answer.Task.IsCompleted) await Task.Delay(delay);
+        while (!answer.Task.IsCompleted) await Task.Delay(TimeSpan.FromMilliseconds(delay), GameLoop.Host.Clock);
         return await answer.Task;
     }
 }

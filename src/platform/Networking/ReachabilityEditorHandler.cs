@@ -25,7 +25,7 @@ public sealed class ReachabilityEditorHandler
             if (current != applicationNetworkReachability) Log.Guard(() => reachability.InternetReachabilityChanged(current));
             applicationNetworkReachability = current;
 
-            await Task.Delay(NetworkReachabilityCheckFrequency, cancellation)
+            await Task.Delay(NetworkReachabilityCheckFrequency, GameLoop.Host.Clock, cancellation)
                 .ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
         }
     }

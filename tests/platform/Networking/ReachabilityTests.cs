@@ -33,7 +33,6 @@ public class ReachabilityTests : EngineTest
         Host.System.Reachability = ViaCarrierData;
         WaitFor(() => statuses.Count > 0);
         source.StopChecking();
-        Step(); // The loop ends in a frame, and the runner waits for that.
 
         Assert.Equal([NetworkStatus.ReachableViaWwan], statuses);
     }

@@ -114,6 +114,43 @@ public class NotificationManagerTests : EngineTest
         Assert.Equal(2, center.Pending.Count);
     }
 
+    [EngineFact]
+    public void The_demo_buttons_register_and_clear_while_the_demo_is_enabled()
+    {
+        Host.Clock.Advance(tomorrow.AddHours(12) - Time.Now);
+        new SceneObject().Add(new Camera { OrthographicSize = Display.Height / 2f });
+        var demo = new SceneObject().Add(new DemoNotificationController
+        {
+            sendMinuteNotificationButton = Button(0),
+            sendHourNotificationButton = Button(1),
+            sendRepeatableMinuteNotificationButton = Button(2),
+            clearNotificationsButton = Button(3),
+        });
+        Step();
+
+        Assert.Equal(Dates("12:01"), PendingAfter(0));
+        Assert.Equal(Dates("13:00"), PendingAfter(3, 1));
+        Assert.Equal(Dates("12:01 1.12:01 2.12:01 3.12:01 4.12:01 5.12:01 6.12:01"), PendingAfter(3, 2));
+        demo.Enabled = false;
+        Assert.Equal(7, PendingAfter(3).Count);
+
+        static Vector2 Place(int button) => new(button * 100f, 0f);
+
+        static TapGesture Button(int button) => new SceneObject { Transform = { Position = new(Place(button), 0f) } }
+            .With(new BoxCollider2D { Size = new(50f) }).Add(new TapGesture());
+
+        List<DateTime> PendingAfter(params int[] buttons)
+        {
+            foreach (var button in buttons) Tap(Display.Size / 2f + Place(button));
+            GameLoop.SetPaused(true);
+            var dates = center.Pending.Values.Select(pending => WithoutSeconds(pending.Date)).ToList();
+            Resume();
+            return dates;
+        }
+
+        static DateTime WithoutSeconds(DateTime date) => date.Date + new TimeSpan(date.Hour, date.Minute, 0);
+    }
+
     bool Register(string id, double hour, int days = 1) =>
         manager.RegisterLocalNotification(new(id, "Text", tomorrow.AddHours(hour), days));
 
