@@ -6,7 +6,7 @@ namespace Facetra.TestKit;
 /// <summary>Loads our own assemblies anew, so that their statics are as in a process that has just started.</summary>
 public sealed class FreshProcess() : AssemblyLoadContext(nameof(FreshProcess))
 {
-    /// <summary>Runs a lambda there. It may capture lambdas and values of the base library's types, and return the latter.</summary>
+    /// <summary>Runs a lambda there. It may capture lambdas and the base library's values, and return the latter.</summary>
     public static T Run<T>(Func<T> body) => (T)new FreshProcess().Invoke(body)!;
 
     /// <inheritdoc cref="Run{T}"/>
