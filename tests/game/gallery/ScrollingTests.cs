@@ -82,6 +82,11 @@ public sealed class ScrollingTests : EngineTest
         catalog.ChangeLanguage("ru-RU");
         Step();
         Assert.Equal("Спасибо", Assert.Single(Scenes.FindAll<TextLabel>()).Text);
+
+        text.LocalizationKey = "Missing";
+        Step();
+        Assert.Equal("Key: Missing", Assert.Single(TakeLog()).Message);
+        Assert.Equal("Спасибо", Assert.Single(Scenes.FindAll<TextLabel>()).Text);
     }
 
     static SceneObject CreateArea()

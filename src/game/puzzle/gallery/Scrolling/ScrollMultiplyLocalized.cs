@@ -34,12 +34,12 @@ public sealed class ScrollMultiplyLocalized : MultiplyLocalized
 
     public override void OnChangeLanguage(LocalizationCatalog catalog)
     {
-        currentLinkIndex = 0;
         Initialize();
-        scrollView.Content.DestroyChildren();
-        groups.Clear();
         if (FindEntry(catalog) is not var (text, _)) return;
 
+        currentLinkIndex = 0;
+        scrollView.Content.DestroyChildren();
+        groups.Clear();
         foreach (var row in Split(text).Where(row => row != "")) FillRow(CreateRow(), row);
         if (Scrolls) SetScrollMetrics();
     }
