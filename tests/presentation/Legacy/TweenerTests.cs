@@ -22,6 +22,19 @@ public sealed class TweenerTests : KitTest
         Assert.Equal(expected, string.Join(' ', shown));
     }
 
+    [EngineFact]
+    public void APingPongOnItsWayBackIsResetToWhereItWasPlayedFrom()
+    {
+        var tween = new SceneObject().Add(new TweenScale { style = Tweener.Style.PingPong });
+        tween.Play(forward: true);
+        StepSeconds(1.5f);
+        Assert.Equal(-1f, tween.AmountPerDelta);
+
+        tween.ResetTween();
+
+        Assert.Equal((0f, 1f), (tween.Factor, tween.AmountPerDelta));
+    }
+
     [EngineTheory]
     [InlineData(Tweener.Method.EaseIn, true, 0.0058f)]
     [InlineData(Tweener.Method.EaseOut, false, 0.3827f)]

@@ -47,6 +47,17 @@ public sealed class ActionTests : TweenTest
     }
 
     [EngineFact]
+    public void ARepeatedSequenceOfInstantsRunsWholeEachTime()
+    {
+        var fired = "";
+        var pair = new Sequence([.. "ab".Select(letter => new InvokeAction<char>(c => fired += c, letter, reusable: true))]);
+
+        Scrub(new Repeat(pair, 3), 0f, 1f);
+
+        Assert.Equal("ababab", fired);
+    }
+
+    [EngineFact]
     public void AUnionsShorterChildFinishesEarly()
     {
         Probe slow = new(1f), quick = new(0.5f);

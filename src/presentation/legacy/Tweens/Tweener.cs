@@ -23,6 +23,9 @@ public abstract partial class Tweener : IgnoreTimeScale, ITweener
     bool started;
     float startTime;
 
+    /// <summary>A ping-pong is on its way back, against the direction that it was played in.</summary>
+    bool isReturning;
+
     public enum Style { Once, Loop, PingPong }
 
     /// <summary>The progress from the begin state (0) to the end state (1), before easing.</summary>
@@ -33,7 +36,7 @@ public abstract partial class Tweener : IgnoreTimeScale, ITweener
 
     /// <summary>The progress per second.</summary>
     public float AmountPerDelta =>
-        (duration * scaleDuration is > 0f and var seconds ? 1f / seconds : InstantRate) * (IsReversed ? -1f : 1f);
+        (duration * scaleDuration is > 0f and var seconds ? 1f / seconds : InstantRate) * (IsReversed == isReturning ? 1f : -1f);
 
     public virtual string TargetName => Name;
     public bool IsRun => Enabled;
@@ -48,10 +51,15 @@ public abstract partial class Tweener : IgnoreTimeScale, ITweener
         return tween;
     }
 
-    public void Play(bool forward) => (IsReversed, Enabled) = (!forward, true);
+    public void Play(bool forward) => (IsReversed, isReturning, Enabled) = (!forward, false, true);
     public void Reverse() => IsReversed = !IsReversed;
     public void ResetScaleDuration() => scaleDuration = 1f;
-    public void ResetTween(bool isFinished = false) => JumpTo(IsReversed ? 1f : 0f, isFinished);
+
+    public void ResetTween(bool isFinished = false)
+    {
+        isReturning = false;
+        JumpTo(IsReversed ? 1f : 0f, isFinished);
+    }
 
     public void SetBeginStateDefault() => SetBeginState();
     public void SetEndStateDefault() => SetEndState();
@@ -99,9 +107,9 @@ public abstract partial class Tweener : IgnoreTimeScale, ITweener
 
     void TurnRound()
     {
-        var overshoot = MathF.Abs(Factor) % 1f;
-        IsReversed = Factor > 1f;
-        JumpTo(IsReversed ? 1f - overshoot : overshoot, isFinished: false);
+        var (overshoot, isPastEnd) = (MathF.Abs(Factor) % 1f, Factor > 1f);
+        isReturning = isPastEnd != IsReversed;
+        JumpTo(isPastEnd ? 1f - overshoot : overshoot, isFinished: false);
     }
 
     void Finish()

@@ -42,8 +42,12 @@ public sealed class Repeat : TweenInterval
     /// <summary>Acts once per update, and at the end as often as is still owed.</summary>
     void UpdateInstant(float f)
     {
-        for (var due = f < 1f ? Math.Min(_current + 1, _times) : _times; _current < due && Target is not null; _current++)
+        var due = f < 1f ? Math.Min(_current + 1, _times) : _times;
+        for (; _current < due && Target is not null; _current++)
+        {
+            if (_current > 0) RestartCycle();
             _tween.Update(1f);
+        }
     }
 
     void UpdateCycles(float f)
@@ -55,10 +59,15 @@ public sealed class Repeat : TweenInterval
             _tween.Update(isForward ? 1f : 0f);
             if (Target is null) return; // A callback has stopped us.
 
-            _tween.Stop();
-            _tween.Start(Target);
+            RestartCycle();
             _current += isForward ? 1 : -1;
         }
         if (Target is not null) _tween.Update(f is 0f or 1f ? f : f / _step - _current);
+    }
+
+    void RestartCycle()
+    {
+        _tween.Stop();
+        _tween.Start(RunningTarget);
     }
 }

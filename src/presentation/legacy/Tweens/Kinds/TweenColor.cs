@@ -28,7 +28,7 @@ public sealed class TweenColor : Tweener
         get => Colored switch
         {
             pxkBaseSprite sprite => sprite.color,
-            pxkTextMesh label => label.color,
+            pxkTextMesh pxkLabel => pxkLabel.color,
             ColorQuad quad => quad.TintColor,
             DrawableMesh mesh => mesh.Color,
             MeshRenderer { SharedMaterial: { } material } => material.Color,
@@ -79,7 +79,7 @@ public sealed class TweenColor : Tweener
         switch (Colored)
         {
             case pxkBaseSprite sprite: sprite.color = color; break;
-            case pxkTextMesh label when label.color != color: label.color = color; break;
+            case pxkTextMesh pxkLabel when pxkLabel.color != color: pxkLabel.color = color; break;
             case ColorQuad quad: quad.TintColor = color; break;
             case DrawableMesh mesh: mesh.Color = color; break;
             case MeshRenderer { SharedMaterial: { } material }: material.Color = color; break;
