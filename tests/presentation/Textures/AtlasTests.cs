@@ -1,3 +1,5 @@
+using Modules.General;
+
 namespace Vantix.Presentation.Tests;
 
 public sealed class AtlasTests : EngineTest
@@ -84,6 +86,47 @@ public sealed class AtlasTests : EngineTest
         tmManager.PreloadAtlases(tmUtility.GetAllResourceLinks(tmSettings.Instance.CurrentPlatform));
 
         Assert.Equal((true, false), (current.atlas.IsAlive(), other.atlas.IsAlive()));
+    }
+
+    [EngineFact]
+    public void ALightmapComesFromTheScreensPlatformAndSurvivesBatching()
+    {
+        (Host.Graphics.LayoutSize, tmSettings.Instance.batching) = ((500, 720), true);
+        (tmSettings.Instance.isImmediateTextureLoadEnabled, source.Shader) = (false, new("uniform sampler2D _Lightmap;"));
+        quad.UV2 = quad.UV;
+        var (main, light, unused) = (Register("a"), Register("light", "@hd"), Register("light"));
+        var render = Show<tmTextureRender>("a", "left");
+        (render.LightmapCollectionGUID, render.LightmapTextureID) = ("light", "right");
+        render.BatchObject.BatchingType = tmBatchingType.Dynamic;
+        Step(3);
+
+        var batch = render.BatchObject.batchInstance!;
+        var shown = batch.Renderer.SharedMaterial!;
+        Assert.Equal((true, false), (light.atlas.IsAlive(), unused.atlas.IsAlive()));
+        Assert.Equal((main.atlas, light.atlas), (shown.MainTexture, shown.GetLightmapTexture()));
+        Assert.Equal((new Vector2(0.5f, 1f), new Vector2(1f, 0.75f)), (batch.Mesh.UV[2], batch.Mesh.UV2[2]));
+
+        render.Enabled = false;
+        Step(2);
+        Assert.Equal((null, null), (light.atlas, shown.GetLightmapTexture()));
+    }
+
+    [EngineFact]
+    public void AFinishedMeshIsUnloadedWithItsLastRenderAndComesBack()
+    {
+        Resources.Register("Level", () => new Mesh { IsReadable = false });
+        var mesh = Resources.Require<Mesh>("Level");
+        var (first, second) = (ShowLevel(), ShowLevel());
+
+        first.Enabled = false;
+        Assert.True(mesh.IsAlive());
+        second.Enabled = false;
+        Assert.False(mesh.IsAlive());
+
+        first.Enabled = true;
+        Assert.True(first.GetComponent<MeshFilter>()!.SharedMesh.IsAlive());
+
+        tmBatchRender ShowLevel() => new SceneObject().With(new MeshFilter { SharedMesh = mesh }).Add(new tmBatchRender());
     }
 
     static tmTextureCollectionPlatform Register(string guid, string postfix = "@fhd")

@@ -101,6 +101,25 @@ public sealed class BatchingTests : EngineTest
         }
     }
 
+    [EngineFact]
+    public void AGridReplacesItsCellsAndLeavesItsMarkerAlone()
+    {
+        var (root, marker) = (new SceneObject("Grid"), new SceneObject("Marker"));
+        root.WithChildren(marker);
+        marker.Transform.LocalPosition = new(200f, 100f, 0f);
+        var grid = root.Add(new tmDynamicGridParentAssigner { gridRoot = root.Transform, extentsMarker = marker.Transform });
+        grid.Rebuild();
+        Step();
+
+        grid.xCols = 2;
+        grid.Rebuild();
+        Step();
+
+        Assert.Equal(
+            [("Marker", new(200f, 100f)), ("Batch_cell_0:0", new(50f, 50f)), ("Batch_cell_1:0", new(150f, 50f))],
+            root.Transform.Children.ToArray().Select(child => (child.Name, child.LocalPosition.XY())));
+    }
+
     static IEnumerable<float> Depths(Mesh mesh) => mesh.Vertices.ToArray().Select(vertex => vertex.Z);
 
     static tmBatchObject Part(tmBatchingType type = tmBatchingType.Dynamic, float z = 0f, int vertices = 1, bool forced = false)
