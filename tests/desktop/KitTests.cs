@@ -18,4 +18,21 @@ public sealed class KitTests : WindowTest
         Assert.Equal("Right", kit.WaitForLine("border"));
         Assert.Empty(kit.Errors);
     }
+
+    [Fact]
+    public void APackedFontShowsEachGlyphFromItsOwnChannelAlone()
+    {
+        using var stage = Screen.Launch("stage", "PackedText", "--size", "540x960");
+
+        stage.WaitForPicture(shot => shot.Shows(530, 10, Color.Blue));
+
+        var shot = stage.TakeScreenshot();
+        for (var glyph = 0; glyph < 4; glyph++)
+            for (var row = 0; row < 4; row++)
+            {
+                var expected = row == glyph ? Color.White : Color.Blue;
+                Assert.True(shot.Shows(50 + 100 * glyph, 910 - 100 * row, expected), $"Glyph {glyph} is wrong in row {row}.");
+            }
+        Assert.Empty(stage.Errors);
+    }
 }

@@ -1,6 +1,5 @@
 // Bitmap fonts. GRADIENT shades each glyph from a second texture, at the place that the normal carries.
-// PACKED takes a glyph from the one channel that its vertex colour selects. Textures are premultiplied, so a sheet
-// that uses its colour channels has to be opaque there.
+// PACKED takes a glyph from the one channel that its vertex colour selects.
 #pragma keywords GRADIENT PACKED
 
 uniform sampler2D _MainTex;

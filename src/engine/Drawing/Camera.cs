@@ -31,6 +31,9 @@ public sealed class Camera : Component
 
     public float FarClip { get; set; } = 5000f;
 
+    /// <summary>Draws what is farthest from the camera's object first, rather than what lies farthest ahead.</summary>
+    public bool SortsByDistance { get; set; }
+
     /// <summary>Bit n shows layer n.</summary>
     public int CullingMask { get; set; } = ~0;
 

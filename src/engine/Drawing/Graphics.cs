@@ -119,8 +119,9 @@ public static class Graphics
             var world = mesh.Bounds.Transformed(renderer.MeshToWorld);
             var clip = world.Transformed(Batch.WorldToClip);
             var reach = camera.IsOrthographic ? 1f : FarthestDistance(world, Batch.WorldToClip);
+            var depth = camera.SortsByDistance ? Vector3.Distance(world.Center, camera.Transform.Position) : clip.Center.Z;
             if (Vector3.LessThanOrEqualAll(Vector3.Abs(clip.Center) - clip.Extents, new(reach)))
-                Visible.Add(new(Math.Max(layer, renderer.SortingLayer), order + renderer.SortingOrder, clip.Center.Z, i));
+                Visible.Add(new(Math.Max(layer, renderer.SortingLayer), order + renderer.SortingOrder, depth, i));
         }
     }
 }

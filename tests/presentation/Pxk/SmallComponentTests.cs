@@ -43,6 +43,21 @@ public sealed class SmallComponentTests : KitTest
         Assert.Equal(0.02f, sprite.scale.Y, 5);
     }
 
+    [EngineTheory]
+    [InlineData(pxkCameraSettings.TransparencySortMode.ByDepth, 0f)]
+    [InlineData(pxkCameraSettings.TransparencySortMode.ByDistance, 200f)]
+    public void ADriverChoosesWhatCountsAsFarthest(pxkCameraSettings.TransparencySortMode mode, float firstX)
+    {
+        new SceneObject().With(new pxkCamera { cameraSettings = { transparencySortMode = mode } });
+        (Sprite().Transform.Position, Sprite().Transform.Position) = (new(0f, 0f, 20f), new(200f, 0f, 10f));
+        List<float> centres = [];
+        Host.Graphics.Drawn += call => centres.Add(call.Vertices.ToArray().Average(vertex => vertex.Position.X));
+
+        GameLoop.Draw();
+
+        Assert.Equal([firstX, 200f - firstX], centres);
+    }
+
     [EngineFact]
     public void ADriverPutsTheNativeCornerInTheScreensCorner()
     {

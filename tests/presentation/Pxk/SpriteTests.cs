@@ -117,7 +117,7 @@ public sealed class SpriteTests : TweenTest
     [InlineData(pxkBaseSprite.Anchor.UpperLeft, 0f, -51f)]
     public void SlicingKeepsTheBordersAndStretchesTheRest(pxkBaseSprite.Anchor anchor, float x, float y)
     {
-        pxkSliceBordersCollector.Instance.borders["+unnamed"] = new(0.25f, 0.5f, 0.125f, 0.25f);
+        pxkSliceBordersCollector.Instance.SetBorders([new("+unnamed", new(0.25f, 0.5f, 0.125f, 0.25f))]);
         var sprite = pxkBaseSprite.AddComponent<pxkSlicedSprite>(Thing.SceneObject, Collection(), 0);
 
         (sprite.dimensions, sprite.anchor, sprite.scale) = (new(51f), anchor, new(2f, 1f, 1f));

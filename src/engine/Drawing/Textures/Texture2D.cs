@@ -11,11 +11,11 @@ public sealed partial class Texture2D(int width, int height) : Texture(width, he
     /// <summary><see cref="Apply"/> drops from the pixels what the format does not keep.</summary>
     public TextureFormat Format { get; init; }
 
-    /// <summary>
-    /// The exception to the rule: <see cref="Premultiply"/> has been at the pixels, so the device takes them as they
-    /// are.
-    /// </summary>
-    public bool IsPremultiplied { get; private set; }
+    /// <summary>The four channels are unrelated values, so alpha must not scale the others. It shows after an apply.</summary>
+    public bool HoldsData { get; set; }
+
+    /// <summary>The device takes the pixels as they are: <see cref="Premultiply"/> has been at them, or they are data.</summary>
+    public bool IsPremultiplied { get => field || HoldsData; private set; }
 
     /// <summary>Rises with every <see cref="Apply"/>, which tells the device that its copy is old.</summary>
     public int Version { get; private set; }

@@ -23,6 +23,11 @@ public sealed class pxkCamera : Component
 
     public Rect viewportRegion;
 
+    /// <summary>For a tool's preview: frame the view as on a screen of <see cref="forceResolution"/> pixels.</summary>
+    public bool forceResolutionInEditor;
+
+    public Vector2 forceResolution = new(1080f, 1920f);
+
     /// <summary>The one that was enabled last.</summary>
     public static pxkCamera? inst { get; private set; }
 
@@ -69,11 +74,13 @@ public sealed class pxkCamera : Component
         camera.Viewport = viewportClippingEnabled
             ? new(viewportRegion.Min / Display.Size, viewportRegion.Size / Display.Size)
             : cameraSettings.rect;
+        camera.SortsByDistance = root.cameraSettings.transparencySortMode == TransparencySortMode.ByDistance;
         camera.IsOrthographic = root.cameraSettings.projection == ProjectionType.Orthographic;
         (camera.FieldOfView, camera.ViewOffset) = (cameraSettings.fieldOfView / zoomFactor, Vector2.Zero);
         if (!camera.IsOrthographic) return;
 
-        var (screen, native) = (camera.PixelSize, new Vector2(root.nativeResolutionWidth, root.nativeResolutionHeight));
+        var screen = forceResolutionInEditor ? forceResolution : camera.PixelSize;
+        var native = new Vector2(root.nativeResolutionWidth, root.nativeResolutionHeight);
         var fit = root.FindOverride(screen);
         var unitsPerNativePixel = GetSizeAtDistance(0f);
         var unitsPerScreenPixel = unitsPerNativePixel / fit.GetScale(screen, native);

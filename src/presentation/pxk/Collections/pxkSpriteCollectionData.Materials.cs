@@ -102,7 +102,7 @@ public sealed partial class pxkSpriteCollectionData
             texture.DestroyImmediately();
         }
         if (needMaterialInstance)
-            foreach (var material in materialInsts ?? []) material.DestroyImmediately();
+            foreach (var copy in materialInsts ?? []) copy.DestroyImmediately();
         foreach (var definition in spriteDefinitions) definition.materialInst = null;
         (textureInsts, materialInsts) = ([], null);
     }

@@ -26,7 +26,11 @@ public static class pxkSpriteCollectionGenerator
         return owner.Add(new pxkSpriteCollectionData
         {
             spriteDefinitions = [definition],
+            material = material,
             materials = [material],
+            materialIdsValid = true,
+            textures = [texture],
+            Transient = true,
             invOrthoSize = 1f / size.OrthoSize,
             halfTargetHeight = size.TargetHeight / 2f,
         });

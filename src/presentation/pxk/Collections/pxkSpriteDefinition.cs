@@ -39,13 +39,19 @@ public sealed class pxkSpriteDefinition
     /// <summary>The solid mesh's triangles, and the same turned over for a mirrored sprite.</summary>
     public int[] colliderIndicesFwd = [], colliderIndicesBack = [];
 
-    public bool colliderConvex;
+    public bool colliderConvex, colliderSmoothSphereCollisions;
 
     /// <summary>For a flat mesh: its closed and its open paths.</summary>
     public Vector2[][] polygonCollider2D = [], edgeCollider2D = [];
 
     public pxkSpriteColliderDefinition[] customColliders = [];
     public AttachPoint[] attachPoints = [];
+
+    /// <summary>The picture that the sprite was taken from: whole, or with <see cref="extractRegion"/> those pixels.</summary>
+    public string sourceTextureGUID = "";
+
+    public bool extractRegion;
+    public int regionX, regionY, regionW, regionH;
 
     public bool Valid => !string.IsNullOrEmpty(name);
 

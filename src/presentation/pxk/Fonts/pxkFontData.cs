@@ -49,6 +49,9 @@ public sealed class pxkFontData : Component
     public string[] fontPlatforms = [];
     public string[] fontPlatformGUIDs = [];
 
+    /// <summary>It is a variant, which is built along with the font that stands for it.</summary>
+    public bool managedFont;
+
     /// <summary>The variant for this screen, ready to draw. Null when it can't be found.</summary>
     public pxkFontData? inst
     {
@@ -90,9 +93,19 @@ public sealed class pxkFontData : Component
         if (needMaterialInstance && materialInst is null)
             CustomDebug.LogError("Fatal error - font from sprite collection is has an invalid material");
 
-        if (isPacked) materialInst?.EnableKeyword("PACKED");
+        if (isPacked) PreparePackedSheet();
         if (textureGradients) materialInst?.EnableKeyword("GRADIENT");
         if (gradientTexture is not null) materialInst?.SetTexture("_GradientTex", gradientTexture);
+    }
+
+    void PreparePackedSheet()
+    {
+        materialInst?.EnableKeyword("PACKED");
+        if (materialInst?.MainTexture is not Texture2D sheet) return;
+
+        // Otherwise the glyphs in the alpha channel would cut out those in the other three.
+        sheet.HoldsData = true;
+        sheet.Apply();
     }
 
     Material? InstantiateMaterial()

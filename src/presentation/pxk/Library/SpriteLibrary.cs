@@ -1,3 +1,5 @@
+using static Vantix.Presentation.pxkSliceBordersCollector;
+
 namespace Vantix.Presentation;
 
 /// <summary>The sprites in "content/sprites/", by "collection/name". An unknown one throws.</summary>
@@ -60,8 +62,8 @@ public static class SpriteLibrary
         };
         new SceneObject($"Sprites/{name}").With(atlas, collection).KeepAcrossScenes();
 
-        foreach (var (id, sprite) in file.Sprites.Index())
-            pxkSliceBordersCollector.Instance.borders[collection.GetSliceKey(id)] = BordersOf(sprite);
+        pxkSliceBordersCollector.Instance.SetBorders(
+            file.Sprites.Select((sprite, id) => new NameToBorderPair(collection.GetSliceKey(id), BordersOf(sprite))));
         return collection;
     }
 

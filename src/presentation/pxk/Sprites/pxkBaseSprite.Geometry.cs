@@ -55,14 +55,24 @@ public abstract partial class pxkBaseSprite
 
     protected virtual void UpdateColors()
     {
-        var tint = CollectionInst?.premultipliedAlpha == true ? (color * color.A).WithAlpha(color.A) : color;
         meshColors = meshColors.EnsureLength(GetCurrentVertexCount());
-        Array.Fill(meshColors, tint);
+        SetColors(meshColors);
         CachedMesh.Colors = meshColors;
         MarkMeshModified();
     }
 
     protected virtual void UpdateMaterial() => ShowMaterial(Definition.materialInst);
+    /// <summary>The current sprite's vertices, at this scale.</summary>
+    protected void SetPositions(Span<Vector3> vertices)
+    {
+        var positions = Definition.positions;
+        for (var i = 0; i < positions.Length; i++) vertices[i] = Snapped(positions[i] * scale);
+    }
+
+    /// <summary>The tint for every vertex, in the form that the collection's shader wants.</summary>
+    protected void SetColors(Span<Color32> colors) =>
+        colors.Fill(CollectionInst?.premultipliedAlpha == true ? (color * color.A).WithAlpha(color.A) : color);
+
     /// <summary>Brings the mesh and the collider in line with a new size.</summary>
     protected void Reshape()
     {

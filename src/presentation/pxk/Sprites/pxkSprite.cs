@@ -59,7 +59,7 @@ public class pxkSprite : pxkBaseSprite, ILayoutCellHandler
     {
         var (definition, mesh) = (Definition, CachedMesh);
         meshVertices = meshVertices.EnsureLength(definition.positions.Length);
-        for (var i = 0; i < meshVertices.Length; i++) meshVertices[i] = Snapped(definition.positions[i] * scale);
+        SetPositions(meshVertices);
 
         mesh.Vertices = meshVertices;
         mesh.Normals = definition.normals;
