@@ -30,8 +30,8 @@ public class ArtworkMeshTests
 
         mesh.AssertSound();
         var red = mesh.Pieces().Where((_, i) => mesh.Colors[3 * i].R > mesh.Colors[3 * i].B);
-        Assert.InRange(red.Sum(MeshChecks.Area) / 100, area * 0.96, area * 1.01);
-        Assert.Equal(1000 * 1000, mesh.Pieces().Sum(MeshChecks.Area), tolerance: 1);
+        Assert.InRange(red.Sum(MeshChecks.Area) / Math.Pow(ArtworkMesh.Size / 100, 2), area * 0.96, area * 1.01);
+        Assert.Equal(ArtworkMesh.Size * ArtworkMesh.Size, mesh.Pieces().Sum(MeshChecks.Area), tolerance: 1);
         Assert.True(mesh.ColorAt(-293, 301)!.Value.R > 150, "The shape is in the upper left.");
     }
 

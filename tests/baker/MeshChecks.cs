@@ -7,7 +7,7 @@ namespace Facetra.Baker.Tests;
 /// <summary>What must hold for every artwork mesh, checked from its triangles alone.</summary>
 static class MeshChecks
 {
-    /// <summary>In mesh units, of which the picture has 1000: a thinner piece would be a hairline on the screen.</summary>
+    /// <summary>In mesh units, of which the picture has about 1000: a thinner piece would be a hairline on the screen.</summary>
     const double MinThickness = 3;
 
     public static Point[][] Pieces(this MeshFile mesh) =>

@@ -1,3 +1,5 @@
+using Mosaikon;
+
 namespace Facetra.Tests;
 
 public sealed class CatalogueTests : ProgressSandbox
@@ -17,6 +19,29 @@ public sealed class CatalogueTests : ProgressSandbox
         Assert.Equal(Library.GetBundleByName("Unicorns")!.Artworks, Packs[2].Select(artwork => artwork.Name));
         Assert.NotEqual(Vector3.Zero, Library.GetTutorialGameplayData()!.tutorialStartRotation);
         Assert.Empty(TakeErrors());
+    }
+
+    [EngineFact]
+    public void EveryRealArtworkIsFittedToTheMatchAndToItsTileWithoutAWarning()
+    {
+        Registry.RegisterAll();
+        TakeLog();
+        var picture = new SceneObject().AddComponent<Puzzle>();
+        foreach (var size in new[] { Gameplay.PUZZLE_REF_SIZE, Gallery.PUZZLE_PREVIEW_SIZE })
+        {
+            Assert.All(Library.AllArtworks, artwork =>
+            {
+                PolygonData[] pieces = [];
+                picture.Mesh = artwork.Mesh;
+                picture.Postprocess(size, made => pieces = made, createFrame: true);
+
+                var bounds = picture.Mesh!.Bounds;
+                Assert.Equal(size.X, MathF.Max(bounds.Size.X, bounds.Size.Y), 0.01f);
+                Assert.InRange(bounds.Center.Length(), 0f, 0.5f);
+                Assert.Equal(Enumerable.Range(1, artwork.CachedStateData.Progress.Length), pieces.Select(piece => piece.Idx));
+                Assert.DoesNotContain(TakeLog(), entry => entry.Level != Engine.LogLevel.Info);
+            });
+        }
     }
 
     [EngineFact]

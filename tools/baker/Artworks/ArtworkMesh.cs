@@ -6,8 +6,11 @@ namespace Facetra.Baker.Artworks;
 /// <summary>Makes the mesh of an artwork: reads the drawing, cuts it into pieces and lights them.</summary>
 public static class ArtworkMesh
 {
-    /// <summary>The longer side of every mesh.</summary>
-    public const float Size = 1000;
+    /// <summary>
+    /// The longer side of every mesh. The game does not fit a mesh of which one side is as long as it wants already: with a
+    /// prime here, a drawing's round proportions never give it such a shorter side.
+    /// </summary>
+    public const float Size = 997;
 
     public static MeshFile FromSvg(string svg)
     {
