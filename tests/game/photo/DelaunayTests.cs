@@ -42,6 +42,21 @@ public class DelaunayTests
         }
     }
 
+    [Fact]
+    public void TheDiagramKnowsItsHullItsNeighboursAndItsShortestTree()
+    {
+        Vector2[] corners = [new(0f, 0f), new(10f, 1f), new(11f, 10f), new(1f, 9f)];
+        var inner = new Vector2(2f, 2f);
+        using var diagram = new Voronoi([.. corners.Append(inner).Select(point => new Vector3(point, 0f))], null, Plot);
+
+        Assert.Equal(corners.Concat(corners).OrderBy(point => point.X), Ends(diagram.Hull()).OrderBy(point => point.X));
+        Assert.Equal([corners[3], inner, corners[1]], diagram.Neighbours(corners[0]).OrderBy(point => point.X));
+        Assert.Equal(corners[2], diagram.NearestSite(new(8f, 8f)));
+        Assert.Equal([8f, 50f, 65f, 82f], diagram.SpanningTree().Select(line => (line.To - line.From).LengthSquared()).Order());
+
+        static IEnumerable<Vector2> Ends(List<LineSegment> lines) => lines.SelectMany(line => new[] { line.From, line.To });
+    }
+
     [Theory]
     [InlineData(0, 1, 0)]
     [InlineData(1, 1, 0)]

@@ -1,8 +1,4 @@
 namespace Delaunay.LR;
 
+/// <summary>One of the two halves of a bisector, and one of its two ends.</summary>
 public enum Side { LEFT = 0, RIGHT = 1 }
-
-public static class SideHelper
-{
-    public static Side Other(Side side) => side == Side.LEFT ? Side.RIGHT : Side.LEFT;
-}

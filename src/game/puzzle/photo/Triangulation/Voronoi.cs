@@ -1,5 +1,3 @@
-using Delaunay.Geo;
-
 namespace Delaunay;
 
 /// <summary>The Voronoi diagram of some points, and their Delaunay triangles. Nothing that it gave out outlives it.</summary>
@@ -23,27 +21,6 @@ public sealed partial class Voronoi : IDisposable
 
     /// <summary>In the order in which the sweep closed them.</summary>
     public IReadOnlyList<Triangle> GetTriangles() => _triangles;
-
-    /// <summary>The lines between neighbouring sites.</summary>
-    public List<LineSegment> DelaunayTriangulation() =>
-        _edges.ConvertAll(edge => new LineSegment(edge.leftSite.Coord, edge.rightSite.Coord));
-
-    /// <summary>The borders of all regions.</summary>
-    public List<LineSegment> VoronoiDiagram() => [.. _sitesIndexedByLocation.Keys.SelectMany(site => Region(site).Sides)];
-
-    /// <summary>The part of the plot that is nearer to the site at that place than to any other.</summary>
-    public Geo.Polygon Region(Vector2 place)
-    {
-        if (!_sitesIndexedByLocation.TryGetValue(place, out var site)) return new([]);
-
-        var region = Geo.Polygon.Around(_plotBounds);
-        foreach (var edge in site.Edges)
-        {
-            var neighbour = edge.Opposite(site).Coord;
-            region = region.Cut((place + neighbour) / 2f, outward: neighbour - place);
-        }
-        return region;
-    }
 
     public void Dispose()
     {
