@@ -30,11 +30,17 @@ public static class Maths
     public static bool Approximately(float a, float b) =>
         MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);
 
+    /// <summary>Shorter than 0.00001.</summary>
+    public static bool IsNearlyZero(this Vector3 vector) => vector.LengthSquared() < 1e-10f;
+
+    /// <inheritdoc cref="IsNearlyZero(Vector3)"/>
+    public static bool IsNearlyZero(this Vector2 vector) => vector.LengthSquared() < 1e-10f;
+
     /// <summary>The direction of a vector, or zero for one too short to have a direction.</summary>
-    public static Vector3 Normalized(this Vector3 vector) => vector.LengthSquared() > 1e-10f ? Vector3.Normalize(vector) : default;
+    public static Vector3 Normalized(this Vector3 vector) => vector.IsNearlyZero() ? default : Vector3.Normalize(vector);
 
     /// <inheritdoc cref="Normalized(Vector3)"/>
-    public static Vector2 Normalized(this Vector2 vector) => vector.LengthSquared() > 1e-10f ? Vector2.Normalize(vector) : default;
+    public static Vector2 Normalized(this Vector2 vector) => vector.IsNearlyZero() ? default : Vector2.Normalize(vector);
 
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 }

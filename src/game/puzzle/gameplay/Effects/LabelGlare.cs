@@ -10,9 +10,11 @@ public sealed class LabelGlare : BaseGlare
     float _time;
     bool hasPlayed;
 
+    bool isNeedPlay => !(isOneTime && hasPlayed);
+
     protected override void OnUpdate()
     {
-        if (isOneTime && hasPlayed) return;
+        if (!isNeedPlay) return;
 
         if (_time > period || isPlayOnStart && !hasPlayed)
         {

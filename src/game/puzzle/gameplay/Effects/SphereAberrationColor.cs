@@ -28,7 +28,7 @@ public sealed class SphereAberrationColor : Component
     public Vector2 AberrationCenter
     {
         get;
-        set => Change(ref field, value, differs: (value - field).Normalized() != default);
+        set => Change(ref field, value, differs: !(value - field).IsNearlyZero());
     } = new(0.5f);
 
     public void StartAbberation() => Enabled |= !Player.Instance.EcoMode;

@@ -13,6 +13,7 @@ public sealed partial class Gameplay
 
     bool isSphereShowing;
     bool isSphereStopping;
+    float sphereStoppingDuration;
     float currentSphereStoppingTime;
     float sphereRotationKoeff = 1f;
 
@@ -52,7 +53,7 @@ public sealed partial class Gameplay
         target.LocalScale = new(startScale);
         target.RunTween(new Sequence(
             new ScaleTo(scale, Settings.appearSphereDurationV2).Eased(Settings.sphereScaleCurveIn),
-            new InvokeAction(() => isSphereStopping = true),
+            new InvokeAction(StartSlowingDown),
             new Delay(Settings.reduceDurationV2),
             new InvokeAction(StopSpinning)));
     }
@@ -65,9 +66,11 @@ public sealed partial class Gameplay
         sphereTransform.Rotate(Vector3.UnitZ, step * Settings.zSphereRotationV2);
         if (!isSphereStopping) return;
 
-        sphereRotationKoeff = Settings.sphereSpeedReduceCurveV2.Evaluate(currentSphereStoppingTime / Settings.reduceDurationV2);
+        sphereRotationKoeff = Settings.sphereSpeedReduceCurveV2.Evaluate(currentSphereStoppingTime / sphereStoppingDuration);
         currentSphereStoppingTime += deltaTime;
     }
+
+    void StartSlowingDown() => (isSphereStopping, sphereStoppingDuration) = (true, Settings.reduceDurationV2);
 
     void StopSpinning()
     {

@@ -76,11 +76,13 @@ public sealed partial class Gameplay
 
     void Complete(float playTime, int swipeCount)
     {
-        SavedProgress.RecordCompletion(_data, isHardArtwork);
+        SaveProgress(isHardArtwork);
         StartCompletionWave();
         After(ResultDelay, () => ShowResult(victory: true));
         ArtworkComplete?.Invoke();
     }
+
+    void SaveProgress(bool isHard) => SavedProgress.RecordCompletion(_data, isHard);
 
     void StartCompletionWave() => StartRoutine(CompletionWave());
 
@@ -88,15 +90,21 @@ public sealed partial class Gameplay
     {
         yield return null;
         Flasher.Flash();
-        yield return Wait.Seconds(BurstDelay);
+        yield return Wait.RealSeconds(BurstDelay);
 
         var resultEffect = Template.Load(Effects.PuzzleComplete).Instantiate(sphereObject.Transform);
-        After(BurstHapticDelay, () => VibrationManager.Instance.PlayVibration(HapticTypes.Failure));
+        StartRoutine(RumbleWithTheBurst());
         yield return PieceBurst.Play(Belt.Polygons, sphereTransform.Position, Settings);
 
         ShowFlatPicture();
         Puzzle.InvokeWave(0);
         resultEffect.Destroy(ResultEffectLifetime);
+    }
+
+    static IEnumerator RumbleWithTheBurst()
+    {
+        yield return Wait.RealSeconds(BurstHapticDelay);
+        VibrationManager.Instance.PlayVibration(HapticTypes.Failure);
     }
 
     void Announce(string text)

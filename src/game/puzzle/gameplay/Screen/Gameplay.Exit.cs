@@ -22,7 +22,7 @@ public sealed partial class Gameplay
 
     public override void OnBackButtonPressed()
     {
-        if (isTutorialComplete && !isHelpButtonPressed) PressBack();
+        if (isTutorialComplete && !isHelpActivated) PressBack();
     }
 
     public void Exit(bool isRestarted)

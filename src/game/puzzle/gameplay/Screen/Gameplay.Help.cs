@@ -7,8 +7,8 @@ namespace Mosaikon;
 // For a player who is stuck: first a bar that tells how close the sphere is, then a skip that turns it into place.
 public sealed partial class Gameplay
 {
-    const float TimeToHelp = 5f;
-    const float TimeToSkip = 5f;
+    const float timeToHelp = 5f;
+    const float timeToSkip = 5f;
     const float HelpFadeOut = 0.8f;
     const float SkipFadeOut = 1f;
     const float SkipDelay = 0.5f;
@@ -27,8 +27,8 @@ public sealed partial class Gameplay
     internal ProgressBarLinear completeProgressBar = null!;
     internal Curve animationCurveForHelp = null!;
 
-    readonly Timer timerForHelp = new(TimeToHelp);
-    readonly Timer timerForSkip = new(TimeToSkip);
+    readonly Timer timerForHelp = new(timeToHelp);
+    readonly Timer timerForSkip = new(timeToSkip);
     BaseTween? skipTurn;
 
     /// <summary>Help has been offered.</summary>
@@ -38,6 +38,9 @@ public sealed partial class Gameplay
 
     /// <summary>A skip is winding the pieces' twist down.</summary>
     bool isHardMode;
+
+    /// <summary>From then on, the back key does nothing.</summary>
+    bool isHelpActivated => isHelpButtonPressed;
 
     bool IsEnding => isAutocompleteStarted || isExitStarted;
     float Closeness => (sphereObject.CurrentProgress.X + sphereObject.CurrentProgress.Y) / 2f;
@@ -86,14 +89,14 @@ public sealed partial class Gameplay
         {
             isHelp = true;
             Hide360Sprite(delay: 0f);
-            After(FadeDuration, ShowHelpButton);
+            ShowHelpButton(delay: FadeDuration);
         });
     }
 
-    void ShowHelpButton()
+    void ShowHelpButton(float delay) => After(delay, () =>
     {
         if (!IsEnding) FadeIn(HelpButton, HelpButtonSprite);
-    }
+    });
 
     void PressHelp()
     {

@@ -24,6 +24,7 @@ public sealed partial class Gameplay
     internal MultiplyLocalized magicCloudMultiplyLocalized = null!;
 
     TutorialFinger? tutorialFinger;
+    TutorialType tutorialType;
     bool isTouched;
 
     static bool HasHintText => CompleteCount < Hints.Length;
@@ -31,7 +32,7 @@ public sealed partial class Gameplay
 
     void PlanHints()
     {
-        if (HasHintText) magicCloudMultiplyLocalized.LocalizationKey = Hints[CompleteCount].TextKey;
+        if (HasHintText) (magicCloudMultiplyLocalized.LocalizationKey, tutorialType) = Hints[CompleteCount];
         if (!isTutorialComplete) After(HandDelay, ShowHand);
         if (CompleteCount == 0 || State.isComplete) return;
 
@@ -47,10 +48,14 @@ public sealed partial class Gameplay
 
         tutorialFinger = TutorialFinger.Create(Transform);
         tutorialFinger.SetCenterPosition(sphereObject.Transform.Position);
-        tutorialFinger.StartTutorial(Hints[CompleteCount].Swipe);
+        tutorialFinger.StartTutorial(tutorialType);
     }
 
-    void ResumeHand(TutorialType swipe) => tutorialFinger?.ResumeTutorial(swipe);
+    void ResumeHand(TutorialType swipe)
+    {
+        tutorialType = swipe;
+        tutorialFinger?.ResumeTutorial(swipe);
+    }
 
     void RemoveHints()
     {
@@ -74,21 +79,32 @@ public sealed partial class Gameplay
         else Show360Sprite();
     }
 
+    void HideTurnHints()
+    {
+        if (HasHintText) HideTutorial360();
+        else Hide360Sprite(Lingering360);
+    }
+
     void ShowTutorial360()
     {
-        FadeHintText(1f);
+        ShowMagicCloudText(delay: 0f);
         After(FadeDuration, Show360Sprite);
     }
 
-    void HideTurnHints()
+    void HideTutorial360()
     {
-        if (HasHintText) FadeHintText(0f, delay: FadeDuration);
+        HideMagicCloudText(delay: FadeDuration, hideDuration: FadeDuration);
         Hide360Sprite(Lingering360);
     }
 
-    void FadeHintText(float opacity, float delay = 0f)
+    void ShowMagicCloudText(float delay)
     {
-        foreach (var label in HintLabels) label.RunTween(Fade(opacity, delay: delay));
+        foreach (var label in HintLabels) label.RunTween(Fade(1f, delay: delay));
+    }
+
+    void HideMagicCloudText(float delay, float hideDuration)
+    {
+        foreach (var label in HintLabels) label.RunTween(Fade(0f, hideDuration, delay));
     }
 
     void Show360Sprite()

@@ -14,6 +14,7 @@ public sealed partial class Gameplay
     internal UiImage rawImage = null!;
     internal SphereAberrationColor aberrationColor = null!;
 
+    readonly List<PolygonData> _polygonsQueue = [];
     PolygonData[] _polygonsData = [];
     bool isTutorialComplete;
     bool isHardArtwork;
@@ -71,7 +72,7 @@ public sealed partial class Gameplay
         isGameStarted = true;
         State.attemptsCount++;
         StatisticsManager.Instance.MatchCount++;
-
+        RefreshPolygonsQueue();
         FillBelt();
         var difficulty = ChooseDifficulty();
         isHardArtwork = difficulty != DifficultyType.Default;
@@ -88,13 +89,36 @@ public sealed partial class Gameplay
         : State.isHardArtwork ? DifficultyType.Hard
         : DifficultyType.Default;
 
-    /// <summary>With all pieces, since a match always starts afresh. Their order becomes their depth.</summary>
+    /// <summary>Takes every piece out of the picture again, and puts it on the belt.</summary>
+    void ClearProgress()
+    {
+        var progress = _data.ArtworkStateData.Progress;
+        Array.Clear(progress);
+        Puzzle.ApplyProgress(progress);
+        RefreshPolygonsQueue();
+        Belt.Clear();
+        FillBelt();
+    }
+
+    /// <summary>With the pieces that are not in the picture. A match starts on a fresh record, so then it is all.</summary>
+    void RefreshPolygonsQueue()
+    {
+        _polygonsQueue.Clear();
+        _polygonsQueue.AddRange(_polygonsData.Where((_, i) => _data.ArtworkStateData.Progress[i] <= 0f));
+    }
+
+    /// <summary>In a random order, since the pieces' order becomes their depth.</summary>
     void FillBelt()
     {
         Polygon.Outline = 1f;
-        Help.Random.Shuffle(_polygonsData);
-        foreach (var piece in _polygonsData.Take(MaxPieces))
-            Belt.AddPolygon(piece, MaxPieceScale, targetTransform, Puzzle.Transform.LocalScale.X);
+        while (_polygonsQueue.Count > 0 && Belt.Count < MaxPieces) CreateBeltPolygon(Help.Random.Next(_polygonsQueue.Count));
+    }
+
+    void CreateBeltPolygon(int index)
+    {
+        Belt.AddPolygon(_polygonsQueue[index], MaxPieceScale, targetTransform, Puzzle.Transform.LocalScale.X);
+        _polygonsQueue[index] = _polygonsQueue[^1]; // The last fills the gap, so that no other has to move.
+        _polygonsQueue.RemoveAt(_polygonsQueue.Count - 1);
     }
 
     /// <summary>Puts the sphere back in the flat picture's place, and returns it to be turned.</summary>
@@ -104,7 +128,7 @@ public sealed partial class Gameplay
         sphereTransform.SceneObject.SetActive(true);
         if (Belt.Count > 0) return sphereTransform;
 
-        FillBelt();
+        ClearProgress();
         sphereObject.CreatePolygons();
         return sphereTransform;
     }

@@ -41,10 +41,7 @@ public sealed class WireframeView : Component
         ShowMaterial();
     }
 
-    public void SetColor(Color color)
-    {
-        if (Mesh is { } mesh) mesh.Colors = [.. Enumerable.Repeat<Color32>(color, mesh.Colors.Length)];
-    }
+    public void SetColor(Color color) => Mesh?.Paint(color);
 
     public void HideNumbers() => ForNumberUvs(static (_, uvs, first, _) => Array.Fill(uvs, OutOfSight, first, DigitVertices));
 

@@ -30,7 +30,13 @@ public sealed class GridMatrix
     /// <summary>Takes the first free cell, if there is one.</summary>
     public void AddElement(int index)
     {
-        foreach (var (column, row) in Cells.Where(cell => IsFreeCell(cell.x, cell.y)).Take(1)) SetCell(column, row, index);
+        foreach (var (column, row) in Cells)
+        {
+            if (!IsFreeCell(column, row)) continue;
+
+            SetCell(column, row, index);
+            return;
+        }
     }
 
     /// <summary>(-1, -1) for an element that is not there.</summary>

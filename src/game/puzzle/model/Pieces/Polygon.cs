@@ -19,6 +19,11 @@ public sealed partial class Polygon : Component
     /// <summary>Its place on the belt's arc.</summary>
     public Vector3 Position = ZERO_POSITION;
 
+    /// <summary>Seconds until its first shine; null until one is planned.</summary>
+    internal float? _appearingDelay;
+
+    internal bool _blinked = true;
+
     PolygonData _data;
     Vector2 _center;
     float _scale = 1f;
@@ -36,12 +41,8 @@ public sealed partial class Polygon : Component
     public Vector2 ScaledSize => Size * _scale;
     public float LeftScaledWidth => (Size.X / 2f - _center.X) * _scale;
     public float RightScaledWidth => (Size.X / 2f + _center.X) * _scale;
-
-    /// <summary>Seconds until its first shine; null until one is planned.</summary>
-    public float? AppearingDelay { get; private set; }
-
-    public bool Blinked { get; private set; } = true;
-    public bool BindPosition { get; set => (field, Blinked) = (value, false); } = true;
+    public Transform CachedTransform => Transform;
+    public bool BindPosition { get; set => (field, _blinked) = (value, false); } = true;
 
     /// <summary>One for all pieces, so that any number of them is one draw call.</summary>
     static Material PiecesMaterial => _piecesMat ??= new(Shader.Find(SHADER));
@@ -63,12 +64,12 @@ public sealed partial class Polygon : Component
 
     public void PlanShiningIfNeed(float delay)
     {
-        if (AppearingDelay is null) (AppearingDelay, Blinked) = (delay, false);
+        if (_appearingDelay is null) (_appearingDelay, _blinked) = (delay, false);
     }
 
     public void Shine()
     {
-        Blinked = true;
+        _blinked = true;
         PolygonGlare.Create(Transform, this, Transform.Position.XY()).Transform.LocalPosition = -Vector3.UnitZ;
     }
 

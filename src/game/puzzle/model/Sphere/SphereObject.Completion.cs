@@ -19,6 +19,7 @@ public sealed partial class SphereObject
     internal Curve autocompleteAnimationCurve = null!;
 
     readonly Timer completeTimer = new(HOLD_TIME_TO_COMPLETE);
+    bool isGoodAngle;
     bool isAutocompleted;
     bool isComplete;
 
@@ -31,18 +32,18 @@ public sealed partial class SphereObject
     public static event Action<float, int>? OnTargetAchieved;
 
     /// <summary>The sphere has snapped into place.</summary>
-    public bool IsGoodAngle { get; private set; }
+    public bool IsGoodAngle => isGoodAngle;
 
     void CheckRotation()
     {
         if (CurrentProgress is not { X: >= BORDER_COMPLETE_VALUE, Y: >= BORDER_COMPLETE_VALUE })
         {
-            IsGoodAngle = false;
+            isGoodAngle = false;
             completeTimer.Stop();
         }
-        else if (isGood && !IsGoodAngle)
+        else if (isCanFinish && isGood && !isGoodAngle)
         {
-            IsGoodAngle = true;
+            isGoodAngle = true;
             sphereTransform.Rotation = targetRotationtransform.Rotation;
             completeTimer.Start(AutocompleteTimer);
         }

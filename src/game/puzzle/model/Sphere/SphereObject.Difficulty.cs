@@ -8,28 +8,35 @@ public sealed partial class SphereObject
     const float HardTwist = 30f;
     const float SuperHardTwist = 50f;
 
-    // How near to a pole a flip must come, in degrees.
-    const float HardReach = 10f;
-    const float SuperHardReach = 3f;
+    /// <summary>How near to a pole a hard match's flip must come, in degrees.</summary>
+    const float FlipReach = 10f;
+
+    const float SuperHardOffset = 7f;
+
+    /// <summary>The sphere may snap into place. In a super hard match, not before the flip.</summary>
+    public static bool isCanFinish;
 
     /// <summary>The sphere has been flipped, or needs no flip. Only then can it be solved.</summary>
     bool isGood;
 
-    float flipReach;
-    float lastTilt;
+    /// <summary>How many degrees nearer to a pole the flip must come.</summary>
+    float difficultyOffset;
+
+    Vector3 lastFrameRotation;
 
     /// <summary>The twist that the pieces have before the flip.</summary>
     public float OffsetDeltaZ { get; set => field = Math.Clamp(value, 0f, 360f); }
 
-    public void ResetHardMode() => isGood = true;
+    public void ResetHardMode() => isGood = isCanFinish = true;
 
     void SetUpDifficulty(DifficultyType difficulty)
     {
         isGood = difficulty == DifficultyType.Default;
-        (OffsetDeltaZ, flipReach) = difficulty switch
+        isCanFinish = difficulty != DifficultyType.SuperHard;
+        (OffsetDeltaZ, difficultyOffset) = difficulty switch
         {
-            DifficultyType.Hard => (HardTwist, HardReach),
-            DifficultyType.SuperHard => (SuperHardTwist, SuperHardReach),
+            DifficultyType.Hard => (HardTwist, 0f),
+            DifficultyType.SuperHard => (SuperHardTwist, SuperHardOffset),
             _ => (0f, 0f),
         };
         if (difficulty == DifficultyType.SuperHard) StatisticsManager.Instance.BackButtonPressedCount = 0;
@@ -40,9 +47,15 @@ public sealed partial class SphereObject
     {
         if (isGood) return;
 
-        var tilt = sphereTransform.EulerAngles.X;
-        var isFlipped = tilt > lastTilt ? tilt > 90f - flipReach && tilt < 270f : tilt < 270f + flipReach && tilt > 90f;
-        lastTilt = tilt;
-        if (isFlipped) (isGood, OffsetDeltaZ) = (true, 0f);
+        var newFrameRotation = sphereTransform.EulerAngles;
+        var (tilt, reach) = (newFrameRotation.X, FlipReach - difficultyOffset);
+        var isFlipped = tilt > lastFrameRotation.X
+            ? tilt > 90f - reach && tilt < 270f
+            : tilt < 270f + reach && tilt > 90f;
+        lastFrameRotation = newFrameRotation;
+        if (!isFlipped) return;
+
+        OffsetDeltaZ = 0f;
+        ResetHardMode();
     }
 }

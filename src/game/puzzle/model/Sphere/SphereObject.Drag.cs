@@ -4,19 +4,19 @@ namespace Facetra;
 public sealed partial class SphereObject
 {
     /// <summary>The share of a release's last movement that each frame of the glide starts from.</summary>
-    const float ReleaseVelocity = 0.1f;
+    const float X_VELOCITY = 0.1f, Y_VELOCITY = 0.1f;
 
     const float SlowestFling = 10f;
     const float GlideDuration = 1f;
 
-    /// <summary>A glide of more degrees a frame than this is too fast to count as a flip.</summary>
+    /// <summary>A glide of this many degrees a frame is too fast to count as a flip.</summary>
     const float FastestFlip = 12.2f;
 
     /// <summary>The glide's speed, by the seconds since the release.</summary>
     internal Curve animationCurve = null!;
 
     /// <summary>The glide's full speed in degrees a frame: x about the vertical, y about the horizontal.</summary>
-    Vector2 glideTarget;
+    float targetX, targetY;
 
     /// <summary>The pointer has let go, and the sphere glides.</summary>
     bool isCanceled;
@@ -68,26 +68,28 @@ public sealed partial class SphereObject
     void TransformGesture_TransformCompleted()
     {
         timerForTutuorial.Stop();
-        timerForTutuorial.Start(static _ => ShowTrial360Sprite?.Invoke());
+        timerForTutuorial.Start(HandleAction);
 
         var drag = transformGesture.DeltaPosition.XY();
-        if (IsWithin(drag, SlowestFling)) return;
+        if (MathF.Abs(drag.X) <= SlowestFling && MathF.Abs(drag.Y) <= SlowestFling) return;
 
-        var inertia = ReleaseVelocity * SphereSettings.Instance.SpherePostRotationVelocityKoeff;
-        glideTarget = ToTurn(lesson?.LimitFling(drag) ?? drag) * inertia;
+        var fling = ToTurn(lesson?.LimitFling(drag) ?? drag) * SphereSettings.Instance.SpherePostRotationVelocityKoeff;
+        (targetX, targetY) = (fling.X * X_VELOCITY, fling.Y * Y_VELOCITY);
         (isCanceled, currentRotateTime) = (true, 0f);
     }
+
+    /// <summary>The sphere has been left alone.</summary>
+    static void HandleAction(Timer timer) => ShowTrial360Sprite?.Invoke();
 
     void Glide(float deltaTime)
     {
         currentRotateTime += deltaTime;
-        var degrees = glideTarget * animationCurve.Evaluate(currentRotateTime);
-        Turn(degrees);
-        if (IsWithin(degrees, FastestFlip)) CheckHardMode();
+        var speed = animationCurve.Evaluate(currentRotateTime);
+        var (currentXDelta, currentYDelta) = (targetX * speed, targetY * speed);
+        Turn(new(currentXDelta, currentYDelta));
+        if (MathF.Abs(currentXDelta) < FastestFlip && MathF.Abs(currentYDelta) < FastestFlip) CheckHardMode();
         if (currentRotateTime >= GlideDuration) StopGliding();
     }
-
-    static bool IsWithin(Vector2 move, float limit) => Vector2.LessThanOrEqualAll(Vector2.Abs(move), new(limit));
 
     void Turn(Vector2 degrees)
     {

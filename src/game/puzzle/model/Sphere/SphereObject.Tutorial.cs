@@ -27,6 +27,8 @@ public sealed partial class SphereObject
 
     public static event Action<string>? OnShowAnnouncer;
 
+    bool isTutorial => lesson is not null;
+
     /// <summary>Tells a player who has been at it for long which way to turn.</summary>
     public void CheckHelp()
     {
@@ -45,7 +47,7 @@ public sealed partial class SphereObject
     void SetUpHelp(DifficultyType difficulty)
     {
         var isEarly = StatisticsManager.Instance.ArtworksCompleteCount <= LastHelpedCount;
-        if (lesson is null && isEarly && difficulty == DifficultyType.Default) helpTimer = new(TimeToNeedHelp);
+        if (!isTutorial && isEarly && difficulty == DifficultyType.Default) helpTimer = new(TimeToNeedHelp);
     }
 
     /// <summary>Beyond the lesson's limits the sphere pushes back, and further out it stops.</summary>

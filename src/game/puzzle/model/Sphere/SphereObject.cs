@@ -59,7 +59,7 @@ public sealed partial class SphereObject : Component
     {
         Initialize();
 
-        var hasGivenStart = tutorialRotation.Normalized() != Vector3.Zero;
+        var hasGivenStart = !tutorialRotation.IsNearlyZero();
         targetRotation = hasGivenStart ? tutorialRotation with { Z = 0f } : CalculateBeginRotation();
         SetUpDifficulty(hasGivenStart ? DifficultyType.Default : difficultyType);
         SetUpTutorial(targetRotation);

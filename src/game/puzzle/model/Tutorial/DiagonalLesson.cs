@@ -6,14 +6,14 @@ namespace Facetra;
 sealed class DiagonalLesson : Lesson
 {
     // Limits of the Euler y, which falls from 360 when the sphere tips up and rises from 0 when it tips down.
-    const float UpperLimit = 235f;
-    const float LowerLimit = 55f;
+    const float _maxAngle = 235f;
+    const float _minAngle = 55f;
 
     const float FlingShare = 0.2f;
 
     static readonly Vector3 Diagonal = new(1f, -1f, 0f);
-    static readonly Vector3 UpperStop = new(23f, UpperLimit - Elasticity, 289.4f);
-    static readonly Vector3 LowerStop = new(314.8f, LowerLimit + Elasticity, 332.8f);
+    static readonly Vector3 UpperStop = new(23f, _maxAngle - StopMargin, 289.4f);
+    static readonly Vector3 LowerStop = new(314.8f, _minAngle + StopMargin, 332.8f);
 
     public override (Vector3 ForX, Vector3 ForY) Axes => (-Diagonal, Diagonal);
     public override Vector3 PushAxis => Diagonal;
@@ -24,15 +24,15 @@ sealed class DiagonalLesson : Lesson
 
     public override (Vector3 Angles, TutorialType WayBack)? FindStop(Vector3 angles) => angles switch
     {
-        { X: < 180f, Y: > 180f and < UpperLimit - Elasticity } => (UpperStop, TutorialType.Diagonal2),
-        { X: > 180f, Y: < 180f and > LowerLimit + Elasticity } => (LowerStop, TutorialType.Diagonal1),
+        { X: < 180f, Y: > 180f and < _maxAngle - StopMargin } => (UpperStop, TutorialType.Diagonal2),
+        { X: > 180f, Y: < 180f and > _minAngle + StopMargin } => (LowerStop, TutorialType.Diagonal1),
         _ => null,
     };
 
     public override float GetPush(Vector3 angles) => angles switch
     {
-        { X: < 180f, Y: < UpperLimit } => -1f,
-        { X: > 180f, Y: > LowerLimit } => 1f,
+        { X: < 180f, Y: < _maxAngle } => -1f,
+        { X: > 180f, Y: > _minAngle } => 1f,
         _ => 0f,
     };
 

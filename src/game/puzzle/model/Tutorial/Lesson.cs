@@ -6,8 +6,10 @@ namespace Facetra;
 abstract class Lesson
 {
     /// <summary>How many degrees beyond a limit the sphere stops dead.</summary>
-    protected const float Elasticity = 30f;
+    protected const float StopMargin = ELACITY + ADDITIONAL_ELACITY;
 
+    const float ELACITY = 15f;
+    const float ADDITIONAL_ELACITY = 15f;
     const float FastestDrag = 50f;
     const float FastestFling = 200f;
 
@@ -34,6 +36,8 @@ abstract class Lesson
 
     /// <summary>Which way the sphere is pushed about <see cref="PushAxis"/>: -1, 1, or 0 within the limits.</summary>
     public abstract float GetPush(Vector3 angles);
+
+    protected static float PushInto(float angle, float min, float max) => MathF.Sign(Math.Clamp(angle, min, max) - angle);
 
     /// <summary>From -180 to 180 degrees.</summary>
     protected static float Signed(float angle) => Maths.DeltaAngle(0f, angle);

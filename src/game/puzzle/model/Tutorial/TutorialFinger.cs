@@ -18,6 +18,10 @@ public sealed class TutorialFinger : Component
     internal float swipeDuration;
     internal float delayBeforeSwipe;
     internal float delayBeforeShow = 3f;
+
+    /// <summary>Turned off, the hand shows the swipe to the right backwards, and the diagonal ones level.</summary>
+    internal bool isPositiveDiraction = true;
+
     internal Curve swipeCurve = Curve.Linear;
     internal SceneObject fingerObject = null!;
     internal List<pxkBaseSprite> fingerSprites = [];
@@ -73,14 +77,14 @@ public sealed class TutorialFinger : Component
         if ((currentDelayTime -= Time.DeltaTime) <= 0f) StartTutorial(currentType);
     }
 
-    static Vector3? GetDirection(TutorialType type) => type switch
+    Vector3? GetDirection(TutorialType type) => type switch
     {
-        TutorialType.LeftToRight => Vector3.UnitX,
+        TutorialType.LeftToRight => isPositiveDiraction ? Vector3.UnitX : -Vector3.UnitX,
         TutorialType.RightToLeft => -Vector3.UnitX,
         TutorialType.DownToUp => Vector3.UnitY,
         TutorialType.UpToDown => -Vector3.UnitY,
-        TutorialType.Diagonal1 => Diagonal,
-        TutorialType.Diagonal2 => -Diagonal,
+        TutorialType.Diagonal1 => isPositiveDiraction ? Diagonal : -Vector3.UnitX,
+        TutorialType.Diagonal2 => isPositiveDiraction ? -Diagonal : Vector3.UnitX,
         _ => null,
     };
 
