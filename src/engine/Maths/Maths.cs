@@ -3,6 +3,9 @@ namespace Facetra.Engine;
 /// <summary>The few numeric helpers that the base library lacks.</summary>
 public static class Maths
 {
+    /// <summary>The square of a length that counts as none.</summary>
+    const float Tiny = 1e-10f;
+
     public const float DegreesToRadians = MathF.PI / 180f;
     public const float RadiansToDegrees = 180f / MathF.PI;
 
@@ -30,17 +33,16 @@ public static class Maths
     public static bool Approximately(float a, float b) =>
         MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);
 
-    /// <summary>Shorter than 0.00001.</summary>
-    public static bool IsNearlyZero(this Vector3 vector) => vector.LengthSquared() < 1e-10f;
+    public static bool IsNearlyZero(this Vector3 vector) => vector.LengthSquared() < Tiny;
 
     /// <inheritdoc cref="IsNearlyZero(Vector3)"/>
-    public static bool IsNearlyZero(this Vector2 vector) => vector.LengthSquared() < 1e-10f;
+    public static bool IsNearlyZero(this Vector2 vector) => vector.LengthSquared() < Tiny;
 
     /// <summary>The direction of a vector, or zero for one too short to have a direction.</summary>
-    public static Vector3 Normalized(this Vector3 vector) => vector.IsNearlyZero() ? default : Vector3.Normalize(vector);
+    public static Vector3 Normalized(this Vector3 vector) => vector.LengthSquared() > Tiny ? Vector3.Normalize(vector) : default;
 
     /// <inheritdoc cref="Normalized(Vector3)"/>
-    public static Vector2 Normalized(this Vector2 vector) => vector.IsNearlyZero() ? default : Vector2.Normalize(vector);
+    public static Vector2 Normalized(this Vector2 vector) => vector.LengthSquared() > Tiny ? Vector2.Normalize(vector) : default;
 
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 }
