@@ -33,6 +33,21 @@ public sealed class OlderStoreTests : ProgressSandbox
     }
 
     [EngineFact]
+    public void ACopyOfNothingButZerosIsDamagedButAnEmptyObjectIsNot()
+    {
+        SaveLevel(1);
+        SaveLevel(2);
+        var active = Storage.GetFilePath(Name, Active);
+        File.WriteAllBytes(active, new byte[new FileInfo(active).Length]);
+        Assert.Equal(1, LoadLevel(Name));
+        Assert.NotEmpty(TakeErrors());
+
+        Storage.SaveJson(Name, new JsonObject());
+        Assert.Equal(0, LoadLevel(Name));
+        Assert.Empty(TakeErrors());
+    }
+
+    [EngineFact]
     public void AWriteThatFailsHalfWayLeavesTheEarlierCopies()
     {
         SaveLevel(1);

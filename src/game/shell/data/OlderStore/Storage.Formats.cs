@@ -9,6 +9,9 @@ public static partial class Storage
 {
     const int UnknownVersion = -1;
 
+    /// <summary>In binary JSON: a byte for the kind and four for the count, all of them zero.</summary>
+    const int EmptyObjectSize = 5;
+
     public static void SaveBinary(string name, IBinarySerializable? instance) => SaveOrDelete(name, instance, (record, stream) =>
     {
         using var writer = new BinaryWriter(stream);
@@ -80,8 +83,22 @@ public static partial class Storage
     }
 
     /// <summary>Null is never saved, so reading it means damage.</summary>
-    static JsonNode ReadJson(string name, Stream stream, IJsonFormatter? formatter) =>
-        (formatter ?? GetJsonFormatter(name)).Deserialize(stream) ?? throw new InvalidDataException("The file holds no value.");
+    static JsonNode ReadJson(string name, Stream stream, IJsonFormatter? formatter)
+    {
+        if (IsBlanked(stream)) throw new InvalidDataException("The file holds nothing but zeros.");
+
+        return (formatter ?? GetJsonFormatter(name)).Deserialize(stream)
+            ?? throw new InvalidDataException("The file holds no value.");
+    }
+
+    /// <summary>A power cut can leave a file at its full length but all zeros, which would pass for an empty object.</summary>
+    static bool IsBlanked(Stream stream)
+    {
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        stream.Position = 0;
+        return bytes.Length > EmptyObjectSize && !bytes.AsSpan().ContainsAnyExcept((byte)0);
+    }
 
     static void SaveOrDelete<T>(string name, T? content, Action<T, Stream> write) where T : class
     {
