@@ -53,6 +53,19 @@ public sealed class TimerTests
         Assert.Equal((2, 0.375f), (timer.LoopCount, timer.LoopCurrentT));
     }
 
+    [Fact]
+    public void AnEventThatStopsTheTimerSilencesTheOthersOfItsTick()
+    {
+        var timer = new Timer(3f);
+        timer.AddEvent("stop", 1f, own => own.Stop());
+        timer.AddEvent("later", 2f, Hear("later"));
+        timer.Start();
+
+        timer.Update(2.5f);
+
+        Assert.Empty(heard);
+    }
+
     Action<Timer> Hear(string name) => _ => heard.Add($"{name} {tick}");
 
     void Tick(int times, Action update)

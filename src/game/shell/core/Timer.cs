@@ -66,6 +66,7 @@ public class Timer(float maxTime, bool isLoop = false)
     {
         if (!IsStarted) return;
 
+        firing.Clear(); // An event that stops the timer also stops those due in the same tick.
         IsStarted = false;
         IsPaused = false;
         CurrentTime = 0f;
