@@ -35,4 +35,17 @@ public sealed class KitTests : WindowTest
             }
         Assert.Empty(stage.Errors);
     }
+
+    [Fact]
+    public void ATriangulationIsDrawnWithItsPointsItsCellsAndItsFrame()
+    {
+        using var stage = Screen.Launch("stage", "Triangulation", "--size", "540x540");
+
+        stage.WaitForPicture(shot => shot.Shows(270, 270, Color.Red));
+        var shot = stage.TakeScreenshot();
+        Assert.True(shot.Shows(220, 220, Color.Magenta), "A triangle's side is missing.");
+        Assert.True(shot.Shows(220, 120, Color.White), "A cell's side is missing.");
+        Assert.True(shot.Shows(20, 150, new Color(1f, 1f, 0f)), "The frame is missing.");
+        Assert.Empty(stage.Errors);
+    }
 }

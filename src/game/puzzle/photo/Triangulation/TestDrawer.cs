@@ -6,7 +6,9 @@ namespace Facetra;
 public sealed class TestDrawer : Component
 {
     const float PointRadius = 0.2f;
-    const float LineWidth = 1f;
+
+    /// <summary>Thinner than a point, which would vanish among the lines that meet in it. Zoom in to see either.</summary>
+    const float LineWidth = PointRadius;
 
     static readonly Color FrameColor = new(1f, 1f, 0f);
 
