@@ -105,6 +105,24 @@ public sealed class SavedProgressTests : IDisposable
     }
 
     [Fact]
+    public void ASolvedPhotoCountsOnceAndKeepsItsCreditAtStartUp()
+    {
+        Run(folder, _ =>
+        {
+            Library.Initialize();
+            for (var index = 0; index < 3; index++) Solve(index);
+            var photo = new ArtworkData { Mesh = new Mesh { Name = "photo", Triangles = new int[3] } };
+            SavedProgress.RecordCompletion(new() { ArtworkData = photo }, isHard: false);
+        });
+        Run(folder, _ =>
+        {
+            Library.Initialize();
+            Assert.Equal(((4, 4), 3), (Counters, Library.CountCompleteArtworks()));
+            Assert.Null(Library.GetTutorialGameplayData());
+        });
+    }
+
+    [Fact]
     public void AFullDiskBreaksNothingOffAndSpoilsNoFile()
     {
         Run(folder, game =>
