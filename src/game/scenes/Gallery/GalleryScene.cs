@@ -91,7 +91,7 @@ static class GalleryScene
     /// <summary>A line that stretches across whatever width its holder is given.</summary>
     static SceneObject Rule(float gapLeft, float gapRight)
     {
-        var line = Block(0f, 0f, Colors.Line).With(new HuggingPanel());
+        var line = Block(0f, 0f, Colors.Line).With(new SlicedScaler());
         (line.Rect.AnchorMin, line.Rect.AnchorMax) = (Anchor.Left.ToFraction(), Anchor.Right.ToFraction());
         line.Rect.OffsetMin = new(gapLeft, -Sizes.Rule / 2f);
         line.Rect.OffsetMax = new(-gapRight, Sizes.Rule / 2f);

@@ -33,7 +33,7 @@ public static partial class Ui
     /// <summary>A panel that grows around a column of parts.</summary>
     public static SceneObject Panel(Tone tone, Padding padding, float spacing, params ReadOnlySpan<SceneObject> parts) =>
         Panel(0f, 0f, tone)
-            .With(Centered(new VerticalLayout { Padding = padding }, spacing), new HuggingPanel())
+            .With(Centered(new VerticalLayout { Padding = padding }, spacing), new SlicedScaler())
             .WithChildren(parts);
 
     /// <summary>A mesh, in its vertex colours unless a material says otherwise.</summary>

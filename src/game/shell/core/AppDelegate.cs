@@ -119,12 +119,11 @@ public sealed class AppDelegate : AppDelegateBase
         else LocalizationCatalog.Instance.ChangeLanguage(App.Locale.TwoLetterISOLanguageName == "ru" ? "ru-RU" : "en");
     }
 
+    /// <summary>The tutorial puzzle that is due, or the gallery when there is none.</summary>
     SelfAnimatibleInTransition ChooseFirstScreen()
     {
-        if (StatisticsManager.Instance.IsTutorialComplete) return new(SceneNames.Gallery, tutorialGamePlayData);
-
         tutorialGamePlayData = ArtworksLibrary.Instance.GetTutorialGameplayData();
-        return new(SceneNames.Gameplay, tutorialGamePlayData);
+        return new(tutorialGamePlayData is null ? SceneNames.Gallery : SceneNames.Gameplay, tutorialGamePlayData);
     }
 
     /// <summary>Leaves the app inert until it is restarted.</summary>

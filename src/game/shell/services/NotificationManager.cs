@@ -8,10 +8,14 @@ namespace Facetra;
 public sealed class NotificationManager : SingletonComponent<NotificationManager>
 {
     public const string GENERAL_REWARD_NOTIFICATION_KEY = "Dont leave";
+    public const string IS_ENABLE_BADGE_ICON_REMOTE_KEY = "IsEnableBadgeIcon";
+
+    // The hours of the day in which a reminder may come.
+    public const int MIN_NOTIFICATION_HOUR = 10;
+    public const int MAX_NOTIFUCATION_HOUR = 23;
 
     const string EnabledKey = "notifications";
     const string LastUpdateKey = "notification_last_update_time";
-    const int MIN_NOTIFICATION_HOUR = 10;
     const int DaysToFirstReminder = 3;
     const int DaysBetweenReminders = 2;
     const int ReminderCount = 14;

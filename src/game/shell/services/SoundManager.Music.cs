@@ -7,6 +7,19 @@ public sealed partial class SoundManager
 {
     public enum PlayingOrder { Default, Random, Shuffle }
 
+    [Flags]
+    public enum PlayMode : byte
+    {
+        Silence = 0,
+
+        /// <summary>The music is not muted.</summary>
+        PlayingMusic = 1,
+        PlaylistActive = 2,
+
+        /// <summary>A track that ends is followed by the next.</summary>
+        NeedMusicSwitch = PlayingMusic | PlaylistActive,
+    }
+
     public delegate void PlaylistTrackChangeHandler();
 
     public const string Music1SnapshotName = "Music1";
@@ -19,8 +32,8 @@ public sealed partial class SoundManager
     public AudioSource MusicSource1 = null!, MusicSource2 = null!;
     public AudioMixerSnapshot? Music1Snapshot, Music2Snapshot, Music1LPSnapshot, Music2LPSnapshot;
 
-    /// <summary>Null while a single track loops.</summary>
-    IList<string>? _playlist;
+    PlayMode _mode = PlayMode.PlayingMusic;
+    IList<string> _playlist = [];
 
     int _playlistPointer;
     bool _activeFirstMusicSource;
@@ -60,7 +73,7 @@ public sealed partial class SoundManager
 
     public void PlayTrack(AudioClip? clip)
     {
-        _playlist = null;
+        SetMode(PlayMode.PlaylistActive, false);
         MusicSource1.Loop = MusicSource2.Loop = true;
         PlayMusic(clip);
     }
@@ -69,16 +82,17 @@ public sealed partial class SoundManager
     {
         if (paths.Count == 0) return;
 
+        SetMode(PlayMode.PlaylistActive, true);
         _playlist = paths;
         _playlistPointer = -1;
         MusicSource1.Loop = MusicSource2.Loop = false;
         if (PlaylistPlayingOrder == PlayingOrder.Shuffle) paths.Shuffle();
-        PlayNextTrack(paths);
+        PlayNextTrack();
     }
 
     public void StopMusic()
     {
-        _playlist = null;
+        SetMode(PlayMode.PlaylistActive, false);
         MusicSource1.Stop();
         MusicSource2.Stop();
     }
@@ -94,18 +108,20 @@ public sealed partial class SoundManager
 
     protected override void OnUpdate()
     {
-        if (_playlist is null || MuteMusic || IsMusicPlaying) return;
+        if (_mode != PlayMode.NeedMusicSwitch || IsMusicPlaying) return;
 
-        PlayNextTrack(_playlist);
+        PlayNextTrack();
         OnPlaylistTrackChange?.Invoke();
     }
 
-    void PlayNextTrack(IList<string> playlist)
+    void SetMode(PlayMode flag, bool isOn) => _mode = isOn ? _mode | flag : _mode & ~flag;
+
+    void PlayNextTrack()
     {
-        _playlistPointer = PlaylistPlayingOrder == PlayingOrder.Random && playlist.Count > 1
-            ? PickAnotherTrack(playlist.Count)
-            : (_playlistPointer + 1) % playlist.Count;
-        PlayMusic(GetClip(playlist[_playlistPointer]));
+        _playlistPointer = PlaylistPlayingOrder == PlayingOrder.Random && _playlist.Count > 1
+            ? PickAnotherTrack(_playlist.Count)
+            : (_playlistPointer + 1) % _playlist.Count;
+        PlayMusic(GetClip(_playlist[_playlistPointer]));
     }
 
     int PickAnotherTrack(int count)

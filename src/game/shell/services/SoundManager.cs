@@ -52,10 +52,10 @@ public sealed partial class SoundManager : Component
 
     public bool MuteMusic
     {
-        get;
+        get => (_mode & PlayMode.PlayingMusic) == 0;
         set
         {
-            field = value;
+            SetMode(PlayMode.PlayingMusic, !value);
             SetVolume(BgmVolumeParameter, value ? 0f : _cachedBgmVolume);
         }
     }

@@ -21,7 +21,7 @@ public sealed class ProgressBarLinear : Component
     public void Show(float duration) => Fade(from: 0f, to: 1f, duration);
     public void Hide(float duration) => Fade(from: 1f, to: 0f, duration);
 
-    protected override void OnStart() => FillAmount = FillAmount;
+    protected override void OnStart() => FillAmount = MathF.Max(FillAmount, minFillAmount);
 
     void Fade(float from, float to, float duration)
     {

@@ -17,7 +17,6 @@ public sealed partial class StatisticsManager : SingletonComponent<StatisticsMan
     double? secondsInGame;
 
     public bool IsTutorialComplete => ArtworksCompleteCount >= TutorialLength;
-    public bool IsEventsSendAvailable => true;
     public DateTime CurrentDateTime => Time.Now;
 
     public bool IsNeedSeccesfullMatchByDate =>
@@ -44,6 +43,9 @@ public sealed partial class StatisticsManager : SingletonComponent<StatisticsMan
 
     /// <summary>The time played in all. It is stored whenever it has grown by a second.</summary>
     public float SecondsInGame { get => (float)PlayTime; set => PlayTime = value; }
+
+    /// <summary>What <see cref="SecondsInGame"/> was when the game last went to the background.</summary>
+    public float LastBackgroundTime { get; private set; }
 
     double PlayTime
     {
@@ -77,12 +79,14 @@ public sealed partial class StatisticsManager : SingletonComponent<StatisticsMan
 
     protected override void OnEnable()
     {
+        QxApplicationStateRegister.OnApplicationEnteredBackground += NoteBackgroundTime;
         SphereObject.OnTargetAchieved += RecordPace;
         LocalizationCatalog.Instance.LanguageChanged += RememberLanguage;
     }
 
     protected override void OnDisable()
     {
+        QxApplicationStateRegister.OnApplicationEnteredBackground -= NoteBackgroundTime;
         SphereObject.OnTargetAchieved -= RecordPace;
         LocalizationCatalog.Instance.LanguageChanged -= RememberLanguage;
     }
@@ -107,6 +111,12 @@ public sealed partial class StatisticsManager : SingletonComponent<StatisticsMan
         {
             UnSeccessfullMatchCount++;
         }
+    }
+
+    /// <summary>It may be called on the platform's thread, so it leaves the preferences alone.</summary>
+    void NoteBackgroundTime(bool isEnteredBackground)
+    {
+        if (isEnteredBackground) LastBackgroundTime = (float)secondsInGame.GetValueOrDefault();
     }
 
     void RememberLanguage(LocalizationCatalog catalog) => CurrentLanguageIndex = catalog.LanguageIndex;

@@ -83,10 +83,10 @@ public sealed class DialogManager : Component
 
     void OpenNext()
     {
-        if (_priorityQueue.Count == 0) UpdateShade(isOpening: CheckHidedDialogs() || TakeFrom(_queue));
+        if (_priorityQueue.Count == 0) UpdateShade(isOpening: CheckHidedDialogs() || CheckBasicQueue());
         else if (_activeTransition is not null) WarnIfStillLoading(_activeTransition);
         else if (ActiveDialog is { } dialog) PushAside(dialog);
-        else UpdateShade(isOpening: TakeFrom(_priorityQueue));
+        else UpdateShade(isOpening: CheckPriorityQueue());
     }
 
     void WarnIfStillLoading(SceneTransition transition)
@@ -103,6 +103,10 @@ public sealed class DialogManager : Component
         Await(outTransition, OnHideTransitionEnd);
         SceneManager.Instance.HideScene(dialog, outTransition);
     }
+
+    bool CheckPriorityQueue() => TakeFrom(_priorityQueue);
+
+    bool CheckBasicQueue() => TakeFrom(_queue);
 
     /// <summary>Loads the first request of a queue that is not cancelled.</summary>
     bool TakeFrom(Queue<DialogIntention> queue)

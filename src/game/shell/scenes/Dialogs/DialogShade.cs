@@ -5,12 +5,14 @@ public class DialogShade : Component
 {
     public bool IsShown { get; private set; }
 
-    public virtual bool Show() => !IsShown && (IsShown = true);
+    public virtual bool Show() => Change(isShown: true);
 
-    public virtual bool Hide()
+    public virtual bool Hide() => Change(isShown: false);
+
+    bool Change(bool isShown)
     {
-        if (!IsShown) return false;
-        IsShown = false;
+        if (IsShown == isShown) return false;
+        IsShown = isShown;
         return true;
     }
 }
