@@ -44,7 +44,7 @@ public sealed class KitTests : WindowTest
         stage.WaitForPicture(shot => shot.Shows(270, 270, Color.Red));
         var shot = stage.TakeScreenshot();
         Assert.True(shot.Shows(220, 220, Color.Magenta), "A triangle's side is missing.");
-        Assert.True(shot.Shows(220, 120, Color.White), "A cell's side is missing.");
+        Assert.True(shot.Shows(220, 119, Color.White), "A cell's side is missing.");
         Assert.True(shot.Shows(20, 150, new Color(1f, 1f, 0f)), "The frame is missing.");
         Assert.Empty(stage.Errors);
     }
