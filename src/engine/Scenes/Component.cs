@@ -33,6 +33,9 @@ public abstract class Component : EngineObject
 
     public bool IsActiveAndEnabled => enabled && !isLeaving && SceneObject is { ActiveInHierarchy: true };
 
+    /// <summary>False inside an object initializer, where values can only be stored.</summary>
+    protected bool IsAttached => SceneObject is not null;
+
     /// <summary>A passive component has nothing to do in a frame, so the loop does not visit it.</summary>
     internal virtual bool IsPassive => false;
 

@@ -44,14 +44,6 @@ public abstract partial class pxkBaseMesh
         MarkMaterialModified();
     }
 
-    protected void ShowInOrder(int sortingOrder)
-    {
-        if (!IsAttached || cachedRenderer.SortingOrder == sortingOrder) return;
-
-        cachedRenderer.SortingOrder = sortingOrder;
-        MarkMaterialModified();
-    }
-
     void Link(tmBatchObject? found)
     {
         (batchObject, batchObjectInitialized) = (found, true);

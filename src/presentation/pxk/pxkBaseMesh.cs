@@ -17,12 +17,33 @@ public abstract partial class pxkBaseMesh : Component
     public MeshRenderer cachedRenderer => field.IsAlive() ? field : field = SceneObject.GetOrAddComponent<MeshRenderer>();
     public Mesh CachedMesh => cachedMesh ??= cachedMeshFilter.SharedMesh = new() { Name = Name };
 
-    /// <summary>False inside an object initializer, where values can only be stored.</summary>
-    protected bool IsAttached => SceneObject is not null;
+    public int SortingOrder
+    {
+        get => isCreated ? cachedRenderer.SortingOrder : renderLayer;
+        set
+        {
+            renderLayer = value;
+            if (!IsAttached || cachedRenderer.SortingOrder == value) return;
+
+            cachedRenderer.SortingOrder = value;
+            MarkMaterialModified();
+        }
+    }
+
+    /// <summary>The sorting order that was asked for, which may be before there is a renderer.</summary>
+    protected virtual int renderLayer { get; set; }
+
+    protected bool isCreated { get; private set; }
 
     protected abstract void RoundShiftChanged();
 
     protected Vector3 Snapped(Vector3 vertex) => isRoundShiftDisabled ? vertex : vertex.FloorVector() - totalShift;
+
+    protected override void OnCreate()
+    {
+        SortingOrder = renderLayer;
+        isCreated = true;
+    }
 
     protected override void OnUpdate()
     {
@@ -38,6 +59,7 @@ public abstract partial class pxkBaseMesh : Component
 
     protected override void OnDestroy()
     {
+        isCreated = false;
         if (GetComponent<MeshFilter>() is { } filter && filter.SharedMesh == cachedMesh) filter.SharedMesh = null;
         cachedMesh?.DestroyImmediately();
     }

@@ -15,7 +15,7 @@ public sealed class ColorQuad : BaseQuad
             if (value == field) return;
 
             field = value;
-            if (SceneObject is not null) UpdateRenderer();
+            if (IsAttached) UpdateRenderer();
         }
     } = Color.White;
 

@@ -1,9 +1,6 @@
 namespace Vantix.Presentation;
 
-/// <summary>
-/// An atlas and the sprites in it. It may stand for several variants, of which <see cref="inst"/> is the one in
-/// use.
-/// </summary>
+/// <summary>An atlas and its sprites. It may stand for several variants; <see cref="inst"/> is the one in use.</summary>
 public sealed partial class pxkSpriteCollectionData : Component
 {
     public const int CurrentVersion = 3;

@@ -8,7 +8,6 @@ public abstract partial class pxkBaseSprite : pxkBaseMesh, ISpriteCollectionForc
     const int NoSprite = -1;
 
     int _spriteId;
-    bool isCreated;
 
     /// <summary>In a layout cell, keep the size and only move.</summary>
     public bool isLayoutSizeLocked;
@@ -61,16 +60,6 @@ public abstract partial class pxkBaseSprite : pxkBaseMesh, ISpriteCollectionForc
     public bool FlipX { get => scale.X < 0f; set => scale = scale with { X = float.CopySign(scale.X, value ? -1f : 1f) }; }
     public bool FlipY { get => scale.Y < 0f; set => scale = scale with { Y = float.CopySign(scale.Y, value ? -1f : 1f) }; }
 
-    public int SortingOrder
-    {
-        get => isCreated ? cachedRenderer.SortingOrder : renderLayer;
-        set
-        {
-            renderLayer = value;
-            ShowInOrder(value);
-        }
-    }
-
     public int spriteId
     {
         get => _spriteId;
@@ -84,8 +73,6 @@ public abstract partial class pxkBaseSprite : pxkBaseMesh, ISpriteCollectionForc
             SpriteChanged?.Invoke(this);
         }
     }
-
-    protected int renderLayer { get; private set; }
 
     /// <summary>Until there is an object and a definition, changes are only stored.</summary>
     protected bool CanBuild => IsAttached && this.IsAlive() && CurrentSprite is not null;
@@ -124,8 +111,7 @@ public abstract partial class pxkBaseSprite : pxkBaseMesh, ISpriteCollectionForc
 
     protected override void OnCreate()
     {
-        SortingOrder = renderLayer;
-        isCreated = true;
+        base.OnCreate();
         Collection.AddRetain(this);
         if (CurrentSprite is null && CollectionInst is not null) _spriteId = 0;
         if (CanBuild) Build();
@@ -133,7 +119,6 @@ public abstract partial class pxkBaseSprite : pxkBaseMesh, ISpriteCollectionForc
 
     protected override void OnDestroy()
     {
-        isCreated = false;
         Collection.RemoveRetain(this);
         meshColliderMesh?.DestroyImmediately();
         base.OnDestroy();

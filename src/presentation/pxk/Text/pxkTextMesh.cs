@@ -6,7 +6,6 @@ namespace Vantix.Presentation;
 public partial class pxkTextMesh : pxkBaseMesh, ILayoutCellHandler, ISpriteCollectionForceBuild
 {
     UpdateFlags updateFlags;
-    bool isCreated;
 
     [Flags]
     public enum UpdateFlags { UpdateNone = 0, UpdateAll = 1 }
@@ -64,15 +63,7 @@ public partial class pxkTextMesh : pxkBaseMesh, ILayoutCellHandler, ISpriteColle
         set => EditedIf(value != UseShortNumbers)?.UseShortNumbers = value;
     }
 
-    public int SortingOrder
-    {
-        get => isCreated ? cachedRenderer.SortingOrder : Data.renderLayer;
-        set
-        {
-            Data.renderLayer = value;
-            ShowInOrder(value);
-        }
-    }
+    protected override int renderLayer { get => Data.renderLayer; set => Data.renderLayer = value; }
 
     /// <summary>The data, for a change that the mesh has to follow.</summary>
     pxkTextMeshData Edited
@@ -136,8 +127,8 @@ public partial class pxkTextMesh : pxkBaseMesh, ILayoutCellHandler, ISpriteColle
 
     protected override void OnCreate()
     {
-        SortingOrder = Data.renderLayer;
-        (isCreated, DefaultFontData) = (true, font);
+        base.OnCreate();
+        DefaultFontData = font;
         RebuildAll();
     }
 

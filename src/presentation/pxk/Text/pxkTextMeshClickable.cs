@@ -70,15 +70,17 @@ public sealed class pxkTextMeshClickable : pxkTextMesh
             SceneObject.WithChildren(child);
         }
 
-        var quads = lines.ConvertAll(line => pxkSpriteDefinition.Quad("", line, Rect.Unit, Material.Default));
-        var corners = quads.SelectMany(quad => quad.positions).ToArray();
+        var merged = new Mesh();
+        merged.Combine([.. lines.Select(PlaceLine)]);
+        underlineRenderer.GetComponent<MeshFilter>()!.SharedMesh = merged;
         underlineRenderer.SortingOrder = SortingOrder;
-        underlineRenderer.GetComponent<MeshFilter>()!.SharedMesh = new()
-        {
-            Vertices = corners,
-            Colors = new Color32[corners.Length].FillWith(clickableColor),
-            Triangles = quads.SelectMany((quad, i) => quad.indices.Select(index => index + i * quad.positions.Length)).ToArray(),
-        };
+    }
+
+    PlacedMesh PlaceLine(Rect line)
+    {
+        var quad = new Mesh();
+        quad.SetQuad(line, Rect.Unit, clickableColor);
+        return new(quad, Matrix4x4.Identity);
     }
 
     /// <summary>Some words of the text, and the collider that is to cover them.</summary>

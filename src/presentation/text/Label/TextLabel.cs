@@ -87,9 +87,6 @@ public partial class TextLabel : TargetComponent
     public override bool Visible { get => SceneObject.ActiveInHierarchy; set => SceneObject.SetActive(value); }
     public bool Dirty => _dirty != DirtyFlags.None;
 
-    /// <summary>False inside an object initializer, where values can only be stored.</summary>
-    bool IsAttached => SceneObject is not null;
-
     bool HasOutline => (Effect & TextEffect.Outline) != 0;
     bool HasShadow => (Effect & TextEffect.Shadow) != 0;
     MeshRenderer Renderer => field.IsAlive() ? field : field = SceneObject.GetOrAddComponent<MeshRenderer>();

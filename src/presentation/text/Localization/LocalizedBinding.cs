@@ -12,7 +12,7 @@ public abstract class LocalizedBinding : Component
         set
         {
             field = value;
-            if (SceneObject is not null) UpdateText();
+            if (IsAttached) UpdateText();
         }
     }
 

@@ -2,10 +2,7 @@ using Modules.General;
 
 namespace Vantix.Presentation;
 
-/// <summary>
-/// Holds the texture of one path. Requests that come during a load wait for it, and a failed load can be tried
-/// again.
-/// </summary>
+/// <summary>Holds the texture of one path. Requests during a load wait for it, and a failed load can be tried again.</summary>
 public abstract class TextureProvider(string url)
 {
     readonly CallbackCache<Texture2D?> callbacks = new();

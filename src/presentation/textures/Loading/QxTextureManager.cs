@@ -1,9 +1,6 @@
 namespace Vantix.Presentation;
 
-/// <summary>
-/// The front of a native image loader. This system has none behind it, so it finds no image and is never
-/// registered.
-/// </summary>
+/// <summary>The front of a native image loader. There is none behind it: it finds no image, and nobody registers it.</summary>
 public static class QxTextureManager
 {
     public sealed class QxTextureLoader : ITextureLoader

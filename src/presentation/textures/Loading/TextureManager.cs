@@ -2,10 +2,7 @@ using Modules.General;
 
 namespace Vantix.Presentation;
 
-/// <summary>
-/// Image files as textures, at once or in the background. An image that is not there (yet) is a clear
-/// placeholder.
-/// </summary>
+/// <summary>Image files as textures, at once or in the background. A missing or late image is a clear placeholder.</summary>
 public static class TextureManager
 {
     public const int PlaceholderSide = 4;

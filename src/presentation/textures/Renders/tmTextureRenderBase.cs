@@ -54,7 +54,7 @@ public abstract partial class tmTextureRenderBase : Component, tmIRebuildable
     public virtual void SetModifiedFlag(ModifiedFlags value)
     {
         modifiedFlag = value;
-        if (value != ModifiedFlags.None && SceneObject is not null) tmManager.Instance?.Register(this);
+        if (value != ModifiedFlags.None && IsAttached) tmManager.Instance?.Register(this);
     }
 
     public virtual void SetMesh(Mesh? value)
@@ -96,7 +96,7 @@ public abstract partial class tmTextureRenderBase : Component, tmIRebuildable
 
     protected virtual void BuildMesh()
     {
-        if (SceneObject is null || tmManager.Instance is not { } manager) return;
+        if (!IsAttached || tmManager.Instance is not { } manager) return;
 
         if ((modifiedFlag & Geometry) != 0 && mesh.IsAlive() && MainTextureDefenition is { } main)
         {
@@ -109,7 +109,7 @@ public abstract partial class tmTextureRenderBase : Component, tmIRebuildable
 
     protected virtual void UpdateMaterial()
     {
-        if (SceneObject is null || tmManager.Instance is null) return;
+        if (!IsAttached || tmManager.Instance is null) return;
 
         var (main, lightmap) = (MainTexCollection, LightmapCollection);
         var isMainMissing = main is null && MainTexCollectionGUID != "";

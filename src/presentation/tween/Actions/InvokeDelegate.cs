@@ -1,7 +1,5 @@
 namespace VantixTween;
 
-public delegate void TweenDelegate(ITarget target);
-
 /// <summary>Calls back with the tween's target.</summary>
 public sealed class InvokeDelegate(TweenDelegate? d, bool reusable = false) : InvokeBase(reusable)
 {

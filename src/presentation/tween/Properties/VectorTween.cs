@@ -1,9 +1,6 @@
 namespace VantixTween;
 
-/// <summary>
-/// Moves some axes of a vector from where they were at the start. The others stay free for whatever else moves
-/// them.
-/// </summary>
+/// <summary>Moves some axes of a vector from where they were at the start, and leaves the others free.</summary>
 public abstract class VectorTween(Vector3 delta, float duration, Axes axes) : TweenInterval(duration)
 {
     protected Vector3 _startValue;

@@ -12,7 +12,7 @@ public abstract class RectScaler : Component
 
     protected override void OnRectChanged()
     {
-        if (SceneObject is not null && Transform.IsAlive()) Match(Transform.Rect);
+        if (IsAttached && Transform.IsAlive()) Match(Transform.Rect);
     }
 
     /// <summary>Whether a size can be divided by.</summary>

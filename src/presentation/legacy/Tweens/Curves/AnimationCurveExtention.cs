@@ -6,7 +6,7 @@ public static class AnimationCurveExtention
     /// <summary>The nearest multiple of a step; halves go to the even one.</summary>
     public static float RoundTo(float x, float step) => step == 0f ? x : MathF.Round(x / step) * step;
 
-    /// <summary>The curve with its ends moved to these times, and their values rounded. A single key stays as it is.</summary>
+    /// <summary>A copy, as curves are shared: its two ends move to these times, and their values are rounded.</summary>
     public static Curve RoundEdges(this Curve curve, float startTime, float endTime, float yStep)
     {
         if (curve.Keys is not [var first, .. var middle, var last]) return curve;
