@@ -30,7 +30,7 @@ public class Sandbox : IDisposable
     public HeadlessHost Host { get; }
     public StandInRuntime Java { get; } = new();
 
-    public void Step(int frames = 1) => Host.Step(frames);
+    public virtual void Step(int frames = 1) => Host.Step(frames);
     public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds * Time.StepsPerSecond));
 
     /// <summary>Steps until something holds, and fails when it does not within that much game time.</summary>

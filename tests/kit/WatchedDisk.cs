@@ -8,21 +8,27 @@ public sealed class WatchedDisk : IFileWriter
     /// <summary>As "write fox.sav.tmp", "flush fox.sav.tmp", "delete fox.sav" and, by the new name, "move fox.sav".</summary>
     public List<string> Changes { get; } = [];
 
+    /// <summary>Raised at each change, with the files as a kill leaves them: a write half done, others not begun.</summary>
+    public event Action<string>? Changing;
+
     /// <summary>Every write leaves half of its bytes, and throws.</summary>
     public bool IsFull { get; set; }
 
     /// <summary>How many changes happen in all. Of the next, only half a write does, and nothing after it.</summary>
     public int KillAfter { get; set; } = int.MaxValue;
 
+    /// <summary>The changes after <see cref="KillAfter"/> throw, as on a disk that has broken down.</summary>
+    public bool ReportsFailure { get; set; }
+
     public bool IsKilled => Changes.Count > KillAfter;
 
     public void Write(string path, ReadOnlySpan<byte> bytes, bool flush)
     {
-        if (IsKilled) return;
-
-        var isWhole = Survives(flush ? "flush" : "write", path) && !IsFull;
-        disk.Write(path, isWhole ? bytes : bytes[..(bytes.Length / 2)], flush: false);
+        if (!IsKilled) disk.Write(path, bytes[..(bytes.Length / 2)], flush: false);
+        if (!Survives(flush ? "flush" : "write", path)) return;
         if (IsFull) throw new IOException("No space left on device");
+
+        disk.Write(path, bytes, flush: false);
     }
 
     public void Move(string from, string to)
@@ -38,6 +44,7 @@ public sealed class WatchedDisk : IFileWriter
     bool Survives(string change, string path)
     {
         Changes.Add($"{change} {Path.GetFileName(path)}");
-        return !IsKilled;
+        Changing?.Invoke(Changes[^1]);
+        return IsKilled && ReportsFailure ? throw new IOException("The disk has stopped.") : !IsKilled;
     }
 }

@@ -67,7 +67,7 @@ public partial class RunningGame(string? folder, int seed = 1) : Sandbox(folder,
     public string[] TakeComplaints() =>
         [.. TakeLog().Where(entry => entry.Level != Engine.LogLevel.Info).Select(entry => entry.Message)];
 
-    static void Complete(int count)
+    protected static void Complete(int count)
     {
         var library = ArtworksLibrary.Instance;
         for (var i = 0; i < count; i++)

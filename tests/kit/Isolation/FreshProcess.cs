@@ -17,7 +17,8 @@ public sealed class FreshProcess() : AssemblyLoadContext(nameof(FreshProcess))
         : Load(type.Assembly.GetName())?.GetType(type.FullName!, throwOnError: true) ?? type;
 
     public MethodInfo Twin(MethodInfo method) =>
-        (MethodInfo)Twin(method.DeclaringType!).Module.ResolveMethod(method.MetadataToken)!;
+        (MethodInfo)Twin(method.DeclaringType!).GetMemberWithSameMetadataDefinitionAs(
+            Twin(method.DeclaringType!).Module.ResolveMethod(method.MetadataToken)!);
 
     public object? TwinOf(object? value) => value switch
     {

@@ -8,8 +8,22 @@ public sealed class HeadlessGraphics : IGraphicsDevice
     public (int Width, int Height) LayoutSize { get; set; } = (1080, 1920);
     public (int Width, int Height) OutputSize => LayoutSize;
 
-    public void BeginPass(RenderTexture? target, Color? clear) { }
-    public void Draw(in DrawCall call) => Drawn?.Invoke(call);
+    /// <summary>The targets and main textures that a real device would be holding memory for.</summary>
+    public HashSet<Texture> HeldTextures { get; } = [];
+
+    public void BeginPass(RenderTexture? target, Color? clear) => Hold(target);
+
+    public void Draw(in DrawCall call)
+    {
+        if (call.TryGetProperty(PropertyId.MainTexture.Value, out var main)) Hold(main.Texture);
+        Drawn?.Invoke(call);
+    }
+
     public void ReadPixels(RenderTexture source, Span<Color32> pixels) => pixels.Clear();
-    public void Release(Texture texture) { }
+    public void Release(Texture texture) => HeldTextures.Remove(texture);
+
+    void Hold(Texture? texture)
+    {
+        if (texture.IsAlive()) HeldTextures.Add(texture);
+    }
 }

@@ -38,6 +38,8 @@ public sealed class AppDelegate : AppDelegateBase
         CheckVersion();
     }
 
+    public override void OnPause() => ArtworkStateData.SaveRefused();
+
     static void CheckVersion()
     {
         if (StatisticsManager.Instance.LastApplicationVersion == App.Version) return;

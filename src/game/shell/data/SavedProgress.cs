@@ -20,6 +20,7 @@ public static class SavedProgress
             if (!artwork.IsPartOfBundle) StatisticsManager.Instance.NotBundleArtworksCompleteCount++;
         }
         CustomPrefs.Save();
+        ArtworkStateData.SaveRefused();
 
         var state = artwork.CachedStateData;
         state.isComplete = true;

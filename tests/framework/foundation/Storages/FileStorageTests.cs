@@ -65,14 +65,15 @@ public class FileStorageTests : FoundationTest
                 storage.Save(definition, new Progress { Level = 1 }) && storage.Save(definition, new Progress { Level = 2 }));
             if (currentIsDamaged) File.WriteAllText(Current, "rubbish");
 
-            var disk = new FailingDisk(changes);
+            var disk = new WatchedDisk { KillAfter = changes, ReportsFailure = true };
             Host.Files = disk;
             var saved = false;
             Log.Guard(() => saved = storage.Save(definition, new Progress { Level = 3 }));
 
-            Assert.NotEqual(disk.HasFailed, saved);
+            Assert.NotEqual(disk.IsKilled, saved);
             Assert.Equal(saved ? 3 : currentIsDamaged ? 1 : 2, Level(storage.Load(definition)));
-            Assert.DoesNotContain(TakeLog(), line => line.Exception is Xunit.Sdk.XunitException);
+            Assert.DoesNotContain(disk.Changes, change => change.StartsWith("write", StringComparison.Ordinal)); // Unflushed.
+            TakeLog();
             if (saved) return;
         }
     }

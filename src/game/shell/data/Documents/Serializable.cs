@@ -11,6 +11,9 @@ public abstract class Serializable<T> where T : Serializable<T>
     /// <summary>Documents that could not be read. Each is moved aside before anything is saved in its place.</summary>
     static readonly HashSet<string> UnreadablePaths = [];
 
+    /// <summary>Records that the player would miss and that the disk refused, by their names.</summary>
+    static readonly Dictionary<string, Serializable<T>> Refused = [];
+
     /// <summary>Waiting for the disk is slow, so it is kept for what the player would miss.</summary>
     protected virtual bool MustOutlastPowerCut => false;
 
@@ -37,11 +40,28 @@ public abstract class Serializable<T> where T : Serializable<T>
 
     public static void Delete(string? name)
     {
-        if (TryGetPath(name, out var path)) TryChange(path, "deleted", () => Disk.Delete(path));
+        if (!TryGetPath(name, out var path)) return;
+
+        Refused.Remove(name!);
+        TryChange(path, "deleted", () => Disk.Delete(path));
+    }
+
+    /// <summary>Tries again what a full disk refused: by now there may be room.</summary>
+    public static void SaveRefused()
+    {
+        foreach (var (name, record) in Refused.ToArray()) record.Save(name);
     }
 
     /// <summary>Replaces the document in one step. When that fails, the answer is false and the old document stays.</summary>
-    public bool Save(string? name) => TryGetPath(name, out var path) && TryChange(path, "saved", () => Write(path));
+    public bool Save(string? name)
+    {
+        if (!TryGetPath(name, out var path)) return false;
+
+        var isSaved = TryChange(path, "saved", () => Write(path));
+        if (isSaved) Refused.Remove(name!);
+        else if (MustOutlastPowerCut) Refused[name!] = this;
+        return isSaved;
+    }
 
     void Write(string path)
     {

@@ -1,0 +1,94 @@
+using Mosaikon;
+using Vantix;
+
+namespace Facetra.Tests;
+
+/// <summary>
+/// Plays at random, most wildly while a screen is changing. Now and then it lets go, to see that the game settles, and
+/// that the pointer still leads on from wherever it has got to.
+/// </summary>
+public abstract partial class RandomPlayer(int seed) : WatchedGame(folder: null, seed)
+{
+    const int ActsInAFailure = 40;
+
+    readonly Random chance = new(seed);
+    readonly Queue<string> lastActs = [];
+
+    /// <summary>The scenes that were open, and the other things that happened.</summary>
+    protected HashSet<string> Seen { get; } = [];
+
+    /// <summary>Boots the game, and plays it from the splash on.</summary>
+    protected void Play(int completed, Func<bool> isDone)
+    {
+        StorePhotos();
+        Gameplay.ArtworkComplete += () => Seen.Add(Match.GetData().ArtworkData.Name.StartsWith("Photo_", StringComparison.Ordinal)
+            ? "a solved photo" : "a solved artwork");
+        Boot();
+        Step();
+        Complete(completed);
+
+        try
+        {
+            while (!isDone())
+            {
+                for (var acts = chance.Next(20, 120); acts > 0; acts--) Act();
+                Recover();
+            }
+        }
+        catch (Exception failure)
+        {
+            var state = $"Round {Round.Number}, frame {Time.FrameCount}, touch {IsTouchOn}, in [{string.Join(", ", OpenScenes)}]";
+            throw new InvalidOperationException($"{state}, after:\n{string.Join('\n', lastActs)}", failure);
+        }
+    }
+
+    protected override void AfterFrame()
+    {
+        base.AfterFrame();
+        Seen.UnionWith(OpenScenes);
+        if (TakeComplaints() is [_, ..] complaints) Assert.Fail(string.Join('\n', complaints));
+    }
+
+    void Note(string act)
+    {
+        lastActs.Enqueue($"{Time.FrameCount} [{string.Join(", ", OpenScenes)}]{(IsTouchOn ? "" : " (no touch)")} {act}");
+        if (lastActs.Count > ActsInAFailure) lastActs.Dequeue();
+    }
+
+    bool OneIn(int times) => chance.Next(times) == 0;
+    T AnyOf<T>(IReadOnlyList<T> choices) => choices[chance.Next(choices.Count)];
+
+    /// <summary>Touch comes back and stays, and the screen's own way on works.</summary>
+    void Recover()
+    {
+        Note("let go");
+        for (var finger = 0; finger < Fingers; finger++) Input.PostRelease(finger);
+        StayUntilCalm();
+
+        Note("go on");
+        var before = OpenScenes;
+        switch (before[^1])
+        {
+            case SceneNames.Gameplay: SolveFromAnywhere(); break;
+            case SceneNames.Gallery: TapWhenReady(OneIn(2) ? "MenuButton" : "PhotoButton"); break;
+            case SceneNames.PhotoImport: TapWhenReady(TryFind("PlayButton") is null ? "BackButton" : "PlayButton"); break;
+            case SceneNames.MessageDialog: TapWhenReady("CancelButton"); break;
+            default: TapWhenReady("CloseButton"); break;
+        }
+        StepUntil(() => !OpenScenes.SequenceEqual(before));
+    }
+
+    /// <summary>A sphere may glide home and a match may be leaving with touch on, so one settled frame proves nothing.</summary>
+    void StayUntilCalm()
+    {
+        var calmFrames = 0;
+        StepUntil(() => (calmFrames = IsSettled() ? calmFrames + 1 : 0) > 2 * Time.StepsPerSecond, seconds: 60f);
+    }
+
+    /// <summary>Stops at the snap, so that the completion gets its share of random input.</summary>
+    void SolveFromAnywhere()
+    {
+        if (!Match.SphereObject.IsGoodAngle) LineUp();
+        while (OpenScenes is [SceneNames.Gameplay] && !IsTouchOn) Act();
+    }
+}

@@ -1,0 +1,90 @@
+using Kill = (string Moment, System.Collections.Generic.Dictionary<string, byte[]> Files, string[] Pictures);
+
+namespace Facetra.Tests;
+
+/// <summary>One run notes what a kill at each of its file operations would leave. The game is then started on each of those.</summary>
+public abstract class KillTests
+{
+    /// <param name="play">Plays on the disk that is being watched.</param>
+    static List<Kill> KillsDuring(WatchedGame game, Action play, Func<string, bool>? isWanted = null)
+    {
+        List<Kill> kills = [];
+        var shown = ArtworksLibrary.IsArtworksLibraryInitialized ? SavedFiles.Pictures() : [];
+        var disk = new WatchedDisk();
+        disk.Changing += change =>
+        {
+            if (isWanted?.Invoke(change) != false) Note($"change {disk.Changes.Count}, {change}");
+        };
+        Scenes.Loaded += scene =>
+        {
+            if (scene.Name == SceneNames.Result) shown = SavedFiles.Pictures();
+        };
+
+        game.Host.Files = disk;
+        play();
+        Note("the end");
+        return kills;
+
+        void Note(string moment) => kills.Add((moment, SavedFiles.Read(), shown));
+    }
+
+    static void AssertAllSurvived(List<Kill> kills, Action<WatchedGame>? check = null)
+    {
+        Assert.True(kills.Count > 1, "Nothing was written.");
+        Assert.All(kills, kill => SavedFiles.Run(kill.Files, game =>
+        {
+            game.Launch();
+            check?.Invoke(game);
+            game.AssertPlayable(kill.Pictures);
+            return true;
+        }));
+    }
+
+    public sealed class InACompletion : KillTests
+    {
+        /// <summary>That of the tutorial's last lesson, or in other rounds of the first pack's last artwork.</summary>
+        [Fact]
+        public void NoPictureThatWasShownIsLost() => AssertAllSurvived(SavedFiles.Run([], game =>
+        {
+            var isLesson = int.IsEvenInteger(Round.Number);
+            game.Launch(completed: isLesson ? 2 : 17);
+            if (!isLesson) game.TapWhenReady(game.ScrollToTile(18));
+            game.LineUp();
+
+            var kills = KillsDuring(game, () => game.StepUntil(() => game.TryFind("CloseButton") is not null));
+            Assert.Equal(kills[0].Pictures.Length + 1, kills[^1].Pictures.Length);
+            return kills;
+        }));
+    }
+
+    public sealed class InAPause : KillTests
+    {
+        [Fact]
+        public void NoPictureAndNoEarlierSettingIsLost() => AssertAllSurvived(SavedFiles.Run([], game =>
+        {
+            game.LaunchGallery();
+            game.OpenSettings();
+            game.TapWhenReady("ThemeButton");
+            game.TapWhenReady("LanguageButton");
+            game.Pause();
+            game.Resume();
+            game.TapWhenReady("MusicButton");
+            game.StepSeconds(2f);
+            return KillsDuring(game, game.Pause);
+        }), check: _ => Assert.Equal((false, "ru-RU"), (Player.Instance.LightMode, LocalizationCatalog.Instance.Language)));
+    }
+
+    public sealed class InAFirstLaunch : KillTests
+    {
+        /// <summary>The 150 documents are written alike, so a round takes those of one in so many.</summary>
+        const int DocumentStride = 50;
+
+        [Fact]
+        public void TheNextLaunchIsAsGoodAsAFirst() => AssertAllSurvived(SavedFiles.Run([], game =>
+        {
+            var documentChanges = 0;
+            return KillsDuring(game, () => game.Launch(), isWanted: change =>
+                !change.Contains(".sav") || documentChanges++ / 2 % DocumentStride == Round.Number % DocumentStride);
+        }), check: game => Assert.Equal("Tutorial.TwirlTheSphere1", game.HintKey));
+    }
+}
