@@ -10,12 +10,14 @@ public abstract partial class RandomPlayer
     const int Fingers = 2;
 
     string[] photos = [];
+    Action[] habits = [];
 
-    (int Weight, Action Do)[] Acts => field ??=
-    [
-        (24, TapSomething), (6, TapTwoThings), (8, Swipe), (5, HoldSomething), (5, LetGo), (5, TurnTheWheel),
-        (7, PressEscape), (2, PauseAndResume), (3, DropAFile), (8, Idle),
-    ];
+    /// <summary>A few kinds of act at a time get further than all of them, where Esc soon ends whatever has begun.</summary>
+    void ChangeHabits()
+    {
+        Action[] acts = [TapSomething, TapTwoThings, Swipe, HoldSomething, LetGo, TurnTheWheel, PressEscape, PauseAndResume, DropAFile];
+        habits = [TapSomething, Idle, .. Enumerable.Range(0, chance.Next(1, 10)).Select(_ => AnyOf(acts))];
+    }
 
     void StorePhotos()
     {
@@ -31,14 +33,14 @@ public abstract partial class RandomPlayer
     /// <summary>Some acts take no frame, so that several can fall into one.</summary>
     void Act()
     {
-        var lot = chance.Next(Acts.Sum(act => act.Weight));
-        Acts.First(act => (lot -= act.Weight) < 0).Do();
+        AnyOf(habits)();
         Step(chance.Next(3));
     }
 
     void TapSomething()
     {
         Press(finger: 0);
+        if (OneIn(6)) Act();
         Step(chance.Next(3));
         Input.PostRelease(0);
     }
@@ -47,7 +49,9 @@ public abstract partial class RandomPlayer
     {
         for (var finger = 0; finger < Fingers; finger++) Press(finger);
         Step(chance.Next(2));
-        for (var finger = 0; finger < Fingers; finger++) Input.PostRelease(finger);
+        Input.PostRelease(0);
+        Step(chance.Next(OneIn(4) ? 40 : 3));
+        Input.PostRelease(1);
     }
 
     void Swipe()
@@ -100,7 +104,7 @@ public abstract partial class RandomPlayer
     /// <summary>Often just until touch is back: that very frame is the likeliest to go wrong.</summary>
     void Idle()
     {
-        var (frames, wasTouchOn) = (chance.Next(OneIn(8) ? 400 : 40), IsTouchOn);
+        var (frames, wasTouchOn) = (chance.Next(OneIn(12) ? 400 : 30), IsTouchOn);
         for (; frames > 0 && IsTouchOn == wasTouchOn; frames--) Step();
     }
 

@@ -31,8 +31,9 @@ public abstract partial class RandomPlayer(int seed) : WatchedGame(folder: null,
         {
             while (!isDone())
             {
-                for (var acts = chance.Next(20, 120); acts > 0; acts--) Act();
-                Recover();
+                ChangeHabits();
+                for (var acts = chance.Next(5, 100); acts > 0; acts--) Act();
+                for (var screens = chance.Next(1, 4); screens > 0; screens--) Recover();
             }
         }
         catch (Exception failure)
@@ -70,8 +71,8 @@ public abstract partial class RandomPlayer(int seed) : WatchedGame(folder: null,
         switch (before[^1])
         {
             case SceneNames.Gameplay: SolveFromAnywhere(); break;
-            case SceneNames.Gallery: TapWhenReady(OneIn(2) ? "MenuButton" : "PhotoButton"); break;
-            case SceneNames.PhotoImport: TapWhenReady(TryFind("PlayButton") is null ? "BackButton" : "PlayButton"); break;
+            case SceneNames.Gallery: TapWhenReady(OneIn(3) ? AnOpenTile() : AnyOf(["MenuButton", "PhotoButton"])); break;
+            case SceneNames.PhotoImport: LeaveThePhotoPage(); break;
             case SceneNames.MessageDialog: TapWhenReady("CancelButton"); break;
             default: TapWhenReady("CloseButton"); break;
         }
@@ -85,10 +86,31 @@ public abstract partial class RandomPlayer(int seed) : WatchedGame(folder: null,
         StepUntil(() => (calmFrames = IsSettled() ? calmFrames + 1 : 0) > 2 * Time.StepsPerSecond, seconds: 60f);
     }
 
+    string AnOpenTile() => ScrollToTile(chance.Next(ArtworksLibrary.Instance.ArtworksByPackDict[0].Count) + 1);
+
+    void LeaveThePhotoPage()
+    {
+        Input.PostFileDrop(photos[0]);
+        TapWhenReady(OneIn(4) ? "BackButton" : "PlayButton");
+    }
+
     /// <summary>Stops at the snap, so that the completion gets its share of random input.</summary>
     void SolveFromAnywhere()
     {
-        if (!Match.SphereObject.IsGoodAngle) LineUp();
+        if (StatisticsManager.Instance.IsTutorialComplete && OneIn(3)) Skip();
+        else LineUp();
         while (OpenScenes is [SceneNames.Gameplay] && !IsTouchOn) Act();
+    }
+
+    void Skip()
+    {
+        Drag(Display.Size / 2f, Display.Size / 2f + new Vector2(20f), fling: false);
+        StepUntil(() =>
+        {
+            foreach (var button in (string[])["HelpButton", "SkipButton"])
+                if (OnScreen.TakesTap(button)) Tap(button);
+            return !IsTouchOn;
+        });
+        Seen.Add("a skip");
     }
 }
