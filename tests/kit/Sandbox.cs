@@ -83,6 +83,10 @@ public class Sandbox : IDisposable
     {
         GC.SuppressFinalize(this);
         ownFolder?.Dispose();
+
+        // The statics of a fresh process are never collected, and the music is most of what they hold.
+        foreach (var source in Scenes.FindAll<AudioSource>()) source.Clip?.DestroyImmediately();
+
         if (TakeLog().Find(entry => entry.Exception is not null) is { } unexpected) Assert.Fail($"Logged: {unexpected.Message}");
     }
 }

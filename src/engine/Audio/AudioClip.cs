@@ -3,7 +3,7 @@ namespace Facetra.Engine;
 /// <summary>A sound. Its file is read when it is first needed; one that can't be read is logged, and is silent.</summary>
 public sealed class AudioClip : Asset
 {
-    readonly Lazy<byte[]> file;
+    Lazy<byte[]> file;
 
     public AudioClip(ReadOnlySpan<short> interleavedStereo) => file = new(WaveFile.ToBytes(interleavedStereo));
 
@@ -13,6 +13,8 @@ public sealed class AudioClip : Asset
     public float Length => Samples.Length / 2f / AudioOutput.SampleRate;
 
     internal ReadOnlySpan<short> Samples => WaveFile.Samples(file.Value);
+
+    protected override void OnDestroy() => file = new(WaveFile.ToBytes([]));
 
     static byte[] Read(string path)
     {

@@ -9,9 +9,12 @@ readonly record struct Hit(Collider Collider, Camera Camera)
     {
         Stacked<Collider>.Collect(Colliders);
         var cameras = Camera.InOrder();
-        for (var i = cameras.Count - 1; i >= 0; i--)
-            if (cameras[i].TargetTexture is null && TopMost(cameras[i], position) is { } collider) return new(collider, cameras[i]);
-        return null;
+        Hit? hit = null;
+        for (var i = cameras.Count - 1; i >= 0 && hit is null; i--)
+            if (cameras[i].TargetTexture is null && TopMost(cameras[i], position) is { } top) hit = new(top, cameras[i]);
+
+        Colliders.Clear(); // Or a screen that a tap has closed would stay in memory until the next one.
+        return hit;
     }
 
     /// <summary>The nearest enabled gesture of a kind, from the collider's object upwards.</summary>

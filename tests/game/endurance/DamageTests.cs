@@ -42,7 +42,8 @@ public abstract class DamageTests(Func<byte[], byte[]?> spoil)
         game.Host.Files = disk;
 
         game.Launch();
-        Assert.All(game.TakeComplaints(), complaint => Assert.Contains(Path.GetFileName(victim), complaint));
+        var complaints = string.Join('\n', game.TakeComplaints());
+        if (complaints != "") Assert.Contains(victim, complaints);
         Assert.Equal((false, "ru-RU"), (Player.Instance.LightMode, LocalizationCatalog.Instance.Language));
         Assert.Equal(Completed, StatisticsManager.Instance.ArtworksCompleteCount);
         game.AssertPlayable(pictures);

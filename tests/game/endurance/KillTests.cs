@@ -86,5 +86,21 @@ public abstract class KillTests
             return KillsDuring(game, () => game.Launch(), isWanted: change =>
                 !change.Contains(".sav") || documentChanges++ / 2 % DocumentStride == Round.Number % DocumentStride);
         }), check: game => Assert.Equal("Tutorial.TwirlTheSphere1", game.HintKey));
+
+        [Theory]
+        [InlineData(0)]
+        [InlineData(1)]
+        [InlineData(9)]
+        public void ItMayBePausedAndQuitBeforeItsFirstScreen(int frames) => SavedFiles.Run([], game =>
+        {
+            game.Boot();
+            game.Step(frames);
+            game.Pause();
+            game.Resume();
+            game.Step(frames);
+            game.Quit();
+            Assert.Empty(game.TakeComplaints());
+            return true;
+        });
     }
 }

@@ -13,7 +13,7 @@ public abstract class RandomPlayTests(int completed) : RandomPlayer(seed: 1000 *
     [EngineFact]
     public void NothingThrowsNoTwoScreensMeetAndThereIsAlwaysAWayOn()
     {
-        Play(completed, isDone: () => Time.FrameCount >= (Seen.IsSupersetOf(Everything) ? Frames : 3 * Frames));
+        Play(completed, isDone: () => RandomFrames >= (Seen.IsSupersetOf(Everything) ? Frames : 3 * Frames));
         Assert.Empty(Everything.Except(Seen));
     }
 

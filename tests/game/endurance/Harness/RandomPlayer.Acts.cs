@@ -35,6 +35,7 @@ public abstract partial class RandomPlayer
     {
         AnyOf(habits)();
         Step(chance.Next(3));
+        if (OneIn(100)) ChangeHabits();
     }
 
     void TapSomething()

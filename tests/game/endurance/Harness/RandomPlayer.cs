@@ -17,6 +17,9 @@ public abstract partial class RandomPlayer(int seed) : WatchedGame(folder: null,
     /// <summary>The scenes that were open, and the other things that happened.</summary>
     protected HashSet<string> Seen { get; } = [];
 
+    /// <summary>Not counting those in which it has let go, or plays with a purpose.</summary>
+    protected long RandomFrames { get; private set; }
+
     /// <summary>Boots the game, and plays it from the splash on.</summary>
     protected void Play(int completed, Func<bool> isDone)
     {
@@ -32,9 +35,14 @@ public abstract partial class RandomPlayer(int seed) : WatchedGame(folder: null,
             while (!isDone())
             {
                 ChangeHabits();
-                for (var acts = chance.Next(5, 100); acts > 0; acts--) Act();
+                var start = Time.FrameCount;
+                for (var acts = chance.Next(5, 400); acts > 0; acts--) Act();
+                RandomFrames += Time.FrameCount - start;
                 for (var screens = chance.Next(1, 4); screens > 0; screens--) Recover();
             }
+            Act();
+            Quit();
+            Assert.Empty(TakeComplaints());
         }
         catch (Exception failure)
         {
