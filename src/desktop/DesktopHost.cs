@@ -6,7 +6,7 @@ namespace Facetra.Desktop;
 public sealed class DesktopHost : IHost, IDisposable
 {
     readonly QuitSignals signals;
-    readonly IDisposable folderLock;
+    readonly IDisposable? folderLock;
     readonly Window window;
     readonly GlDevice graphics;
     readonly Speaker speaker = new();
@@ -86,7 +86,7 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         speaker.Close();
         window.Dispose();
-        folderLock.Dispose();
+        folderLock?.Dispose();
         signals.Dispose();
     }
 

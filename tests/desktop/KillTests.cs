@@ -38,7 +38,7 @@ public sealed class KillTests : WindowTest
 
     static void WaitForScene(WindowedProgram game, string scene) => game.WaitForLine($"====== Load Scene {scene}");
 
-    /// <summary>The first two lessons turn about one axis each, so a sphere that is nudged to and fro comes by its place.</summary>
+    /// <summary>The first two lessons turn about one axis each, so nudging to and fro finds the place.</summary>
     static void SolveTheLesson(WindowedProgram game)
     {
         WaitForScene(game, "Gameplay");

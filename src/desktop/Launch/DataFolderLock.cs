@@ -5,13 +5,20 @@ static class DataFolderLock
 {
     const string FileName = ".lock";
 
-    public static IDisposable Take(string folder)
+    /// <summary>Null when the disk has no room even for the lock: that is no reason not to play.</summary>
+    public static IDisposable? Take(string folder)
     {
+        IDisposable? held = null;
         try
         {
             Directory.CreateDirectory(folder);
-            var held = File.OpenHandle(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            held = File.OpenHandle(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             ProveWritable(folder);
+            return held;
+        }
+        catch (IOException error) when (IsDiskFull(error))
+        {
+            Log.Warning($"The disk that holds {folder} is full.");
             return held;
         }
         catch (IOException error) when (IsHeldByAnother(error))
@@ -24,18 +31,9 @@ static class DataFolderLock
         }
     }
 
-    /// <summary>An old lock file opens even in a folder that takes no new ones. A full disk is no reason not to play.</summary>
-    static void ProveWritable(string folder)
-    {
-        try
-        {
-            File.Create(Path.Combine(folder, FileName + ".probe"), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
-        }
-        catch (IOException error) when (IsDiskFull(error))
-        {
-            Log.Warning($"The disk that holds {folder} is full.");
-        }
-    }
+    /// <summary>An old lock file opens even in a folder that takes no new ones.</summary>
+    static void ProveWritable(string folder) =>
+        File.Create(Path.Combine(folder, FileName + ".probe"), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
 
     // The error numbers of Linux, macOS and Windows.
     static bool IsHeldByAnother(IOException error) => (uint)error.HResult is 11 or 35 or 0x80070020;

@@ -10,7 +10,8 @@ public abstract class DamageTests(Func<byte[], byte[]?> spoil)
     {
         var (files, pictures, open) = SavedFiles.Run([], PlayForAWhile);
         var lost = pictures[Round.Number % Completed];
-        var victims = files.Keys.Where(name => !name.EndsWith(".sav", StringComparison.Ordinal)).Concat([lost + ".sav", open + ".sav"]);
+        var victims = files.Keys.Where(name => !name.EndsWith(".sav", StringComparison.Ordinal))
+            .Concat([lost + ".sav", open + ".sav"]);
 
         Assert.All(victims.Order(), victim =>
         {

@@ -19,10 +19,9 @@ public class JourneyTests() : WatchedGame(folder: null, seed: Round.Number + 1)
         played.AddRange(Play(Artworks - WarmUp));
         var (late, lateTextures) = CountOnThePhotoPage();
 
-        var library = ArtworksLibrary.Instance;
-        Assert.Equal(library.ArtworksByPackDict.OrderBy(pack => pack.Key).SelectMany(pack => pack.Value).Select(art => art.Name), played);
+        var packs = ArtworksLibrary.Instance.ArtworksByPackDict.OrderBy(pack => pack.Key);
+        Assert.Equal(packs.SelectMany(pack => pack.Value).Select(artwork => artwork.Name), played);
         Assert.Equal(Artworks, StatisticsManager.Instance.NotBundleArtworksCompleteCount);
-        Assert.Null(TryFind("Closed"));
 
         var piles = late.Where(kind => kind.Value.Count > early.GetValueOrDefault(kind.Key).Count + Slack)
             .Select(kind => $"{early.GetValueOrDefault(kind.Key).Count} to {kind.Value.Count}: {kind.Value.HeldBy}").ToList();

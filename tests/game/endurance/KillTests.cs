@@ -2,7 +2,7 @@ using Kill = (string Moment, System.Collections.Generic.Dictionary<string, byte[
 
 namespace Facetra.Tests;
 
-/// <summary>One run notes what a kill at each of its file operations would leave. The game is then started on each of those.</summary>
+/// <summary>One run notes what a kill at each of its file operations would leave. The game is then started on each.</summary>
 public abstract class KillTests
 {
     /// <param name="play">Plays on the disk that is being watched.</param>

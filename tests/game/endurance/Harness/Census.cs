@@ -24,8 +24,9 @@ static class Census
         return holders.Keys.GroupBy(thing => thing.GetType()).Where(kind => !kind.Key.IsValueType)
             .ToDictionary(kind => kind.Key, kind => (kind.Count(), Chain(kind.Last())));
 
-        string Chain(object link) =>
-            link is FieldInfo root ? $"{root.DeclaringType!.Name}.{root.Name}" : $"{Chain(holders[link])} > {link.GetType().Name}";
+        string Chain(object link) => link is FieldInfo root
+            ? $"{root.DeclaringType!.Name}.{root.Name}"
+            : $"{Chain(holders[link])} > {link.GetType().Name}";
     }
 
     static IEnumerable<FieldInfo> Statics() => AssemblyLoadContext.GetLoadContext(typeof(Game).Assembly)!.Assemblies
@@ -35,7 +36,8 @@ static class Census
         .SelectMany(Lineage)
         .Distinct()
         .SelectMany(type => type.GetFields(Declared | BindingFlags.Static))
-        .Where(field => !field.IsLiteral && !field.FieldType.IsValueType && !field.Name.StartsWith("<>9", StringComparison.Ordinal));
+        .Where(field => !field.IsLiteral && !field.FieldType.IsValueType)
+        .Where(field => !field.Name.StartsWith("<>9", StringComparison.Ordinal)); // The compiler's caches of lambdas.
 
     static bool IsBeyondTheGame(object thing) =>
         thing is string or MemberInfo or Assembly or Thread or Task or Sandbox or System.Reflection.Pointer
@@ -53,7 +55,8 @@ static class Census
     static bool HoldsReferences(Type type) =>
         !type.IsValueType || !type.IsPrimitive && FieldsOf(type).Any(field => HoldsReferences(field.FieldType));
 
-    static IEnumerable<FieldInfo> FieldsOf(Type type) => Lineage(type).SelectMany(each => each.GetFields(Declared | BindingFlags.Instance));
+    static IEnumerable<FieldInfo> FieldsOf(Type type) =>
+        Lineage(type).SelectMany(each => each.GetFields(Declared | BindingFlags.Instance));
 
     static IEnumerable<Type> Lineage(Type type)
     {

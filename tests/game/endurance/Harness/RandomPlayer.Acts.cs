@@ -15,7 +15,8 @@ public abstract partial class RandomPlayer
     /// <summary>A few kinds of act at a time get further than all of them, where Esc soon ends whatever has begun.</summary>
     void ChangeHabits()
     {
-        Action[] acts = [TapSomething, TapTwoThings, Swipe, HoldSomething, LetGo, TurnTheWheel, PressEscape, PauseAndResume, DropAFile];
+        Action[] acts =
+            [TapSomething, TapTwoThings, Swipe, HoldSomething, LetGo, TurnTheWheel, PressEscape, PauseAndResume, DropAFile];
         habits = [TapSomething, Idle, .. Enumerable.Range(0, chance.Next(1, 10)).Select(_ => AnyOf(acts))];
     }
 
@@ -111,7 +112,8 @@ public abstract partial class RandomPlayer
 
     Vector2 Press(int finger)
     {
-        Host.System.FileDialogAnswer = AnyOf<FilePick>([new(AnyOf(photos)), new(photos[0]), FilePick.Cancelled, FilePick.Unavailable]);
+        Host.System.FileDialogAnswer =
+            AnyOf<FilePick>([new(AnyOf(photos)), new(photos[0]), FilePick.Cancelled, FilePick.Unavailable]);
         var point = OneIn(4) ? AnyPoint() : AnyButton();
         var target = Input.HitTest(point);
         if (target?.Name == "OkButton" && OpenScenes is [SceneNames.Gallery, ..]) return point; // It would quit the game.
@@ -127,7 +129,8 @@ public abstract partial class RandomPlayer
     Vector2 AnyButton()
     {
         var window = new Rect(Vector2.Zero, Display.Size);
-        var points = Scenes.FindAll<Button>().Select(button => OnScreen.PointOf(button.Transform)).Where(window.Contains).ToList();
+        var points = Scenes.FindAll<Button>().Select(button => OnScreen.PointOf(button.Transform))
+            .Where(window.Contains).ToList();
         return points.Count > 0 ? AnyOf(points) : AnyPoint();
     }
 }

@@ -18,8 +18,8 @@ static class SavedFiles
     });
 
     /// <summary>The names of the complete artworks, as the running game has them.</summary>
-    public static string[] Pictures() =>
-        [.. ArtworksLibrary.Instance.AllArtworks.Where(artwork => artwork.CachedStateData.isComplete).Select(artwork => artwork.Name)];
+    public static string[] Pictures() => [.. ArtworksLibrary.Instance.AllArtworks
+        .Where(artwork => artwork.CachedStateData.isComplete).Select(artwork => artwork.Name)];
 
     /// <summary>The game starts with these pictures, shows every tile, opens what they earn, and can be played on.</summary>
     public static void AssertPlayable(this WatchedGame game, IEnumerable<string> pictures)
