@@ -8,7 +8,7 @@ public abstract class RandomPlayTests(int completed) : RandomPlayer(seed: 1000 *
     const int Frames = 50_000;
 
     static readonly string[] Everything =
-        [Gameplay, Result, Gallery, Settings, PhotoImport, MessageDialog, "a solved artwork", "a solved photo", "a skip"];
+        [Gameplay, Result, Gallery, Settings, PhotoImport, MessageDialog, SolvedArtwork, SolvedPhoto, SkippedMatch];
 
     [EngineFact]
     public void NothingThrowsNoTwoScreensMeetAndThereIsAlwaysAWayOn()

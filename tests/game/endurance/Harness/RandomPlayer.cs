@@ -9,7 +9,11 @@ namespace Facetra.Tests;
 /// </summary>
 public abstract partial class RandomPlayer(int seed) : WatchedGame(folder: null, seed)
 {
+    protected const string SolvedArtwork = "a solved artwork", SolvedPhoto = "a solved photo", SkippedMatch = "a skip";
+
     const int ActsInAFailure = 40;
+
+    static readonly (int Width, int Height)[] Windows = [(1080, 1920), (360, 640), (540, 1200), (1280, 720)];
 
     readonly Random chance = new(seed);
     readonly Queue<string> lastActs = [];
@@ -23,9 +27,10 @@ public abstract partial class RandomPlayer(int seed) : WatchedGame(folder: null,
     /// <summary>Boots the game, and plays it from the splash on.</summary>
     protected void Play(int completed, Func<bool> isDone)
     {
+        Host.Graphics.LayoutSize = AnyOf(Windows);
         StorePhotos();
         Gameplay.ArtworkComplete += () => Seen.Add(Match.GetData().ArtworkData.Name.StartsWith("Photo_", StringComparison.Ordinal)
-            ? "a solved photo" : "a solved artwork");
+            ? SolvedPhoto : SolvedArtwork);
         Boot();
         Step();
         Complete(completed);
@@ -79,7 +84,7 @@ public abstract partial class RandomPlayer(int seed) : WatchedGame(folder: null,
         switch (before[^1])
         {
             case SceneNames.Gameplay: SolveFromAnywhere(); break;
-            case SceneNames.Gallery: TapWhenReady(OneIn(3) ? AnOpenTile() : AnyOf(["MenuButton", "PhotoButton"])); break;
+            case SceneNames.Gallery: TapWhenReady(ChooseInTheGallery()); break;
             case SceneNames.PhotoImport: LeaveThePhotoPage(); break;
             case SceneNames.MessageDialog: TapWhenReady("CancelButton"); break;
             default: TapWhenReady("CloseButton"); break;
@@ -94,18 +99,23 @@ public abstract partial class RandomPlayer(int seed) : WatchedGame(folder: null,
         StepUntil(() => (calmFrames = IsSettled() ? calmFrames + 1 : 0) > 2 * Time.StepsPerSecond, seconds: 60f);
     }
 
-    string AnOpenTile() => ScrollToTile(chance.Next(ArtworksLibrary.Instance.ArtworksByPackDict[0].Count) + 1);
+    string ChooseInTheGallery() =>
+        !Seen.Contains(SolvedPhoto) ? "PhotoButton"
+        : OneIn(2) ? AnyOf(["MenuButton", "PhotoButton"])
+        : ScrollToTile(chance.Next(ArtworksLibrary.Instance.ArtworksByPackDict[0].Count) + 1);
 
     void LeaveThePhotoPage()
     {
         Input.PostFileDrop(photos[0]);
-        TapWhenReady(OneIn(4) ? "BackButton" : "PlayButton");
+        var isFirstPhoto = !Seen.Contains(SolvedPhoto);
+        TapWhenReady(isFirstPhoto || OneIn(2) ? "PlayButton" : "BackButton");
+        if (isFirstPhoto) Solve();
     }
 
     /// <summary>Stops at the snap, so that the completion gets its share of random input.</summary>
     void SolveFromAnywhere()
     {
-        if (StatisticsManager.Instance.IsTutorialComplete && OneIn(3)) Skip();
+        if (StatisticsManager.Instance.IsTutorialComplete && (OneIn(3) || !Seen.Contains(SkippedMatch))) Skip();
         else LineUp();
         while (OpenScenes is [SceneNames.Gameplay] && !IsTouchOn) Act();
     }
@@ -119,6 +129,6 @@ public abstract partial class RandomPlayer(int seed) : WatchedGame(folder: null,
                 if (OnScreen.TakesTap(button)) Tap(button);
             return !IsTouchOn;
         });
-        Seen.Add("a skip");
+        Seen.Add(SkippedMatch);
     }
 }
