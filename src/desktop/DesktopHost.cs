@@ -78,7 +78,6 @@ public sealed class DesktopHost : IHost, IDisposable
 
         stepsSinceDraw = 0;
         GameLoop.Draw();
-        graphics.PaintMargins(Camera.Main?.BackgroundColor ?? Color.Black);
         window.Present();
     }
 

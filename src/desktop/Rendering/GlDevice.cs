@@ -34,7 +34,7 @@ sealed class GlDevice : IGraphicsDevice
     {
         target = texture is null ? null : (GlRenderTexture)Find(texture);
         BindTarget();
-        if (texture is null) gl.Viewport(picture.Left, picture.Bottom, (uint)picture.Size.Width, (uint)picture.Size.Height);
+        if (texture is null) SetViewport(picture.Size);
         else gl.Viewport(0, 0, (uint)texture.Width, (uint)texture.Height);
 
         if (clear is { } color) Clear(color);
@@ -49,7 +49,10 @@ sealed class GlDevice : IGraphicsDevice
         if (call.Material.Shader.IsOpaque) gl.Disable(EnableCap.Blend);
         else gl.Enable(EnableCap.Blend);
 
+        var reachesMargins = call.CoversWindow && target is null && picture.Size != picture.WindowSize;
+        if (reachesMargins) SetViewport(picture.CoveringSize);
         stream.Draw(call.Vertices, call.Indices);
+        if (reachesMargins) SetViewport(picture.Size);
         target?.MarkDrawn();
     }
 
@@ -67,27 +70,9 @@ sealed class GlDevice : IGraphicsDevice
         held.Delete();
     }
 
-    /// <summary>Fills the window around the game's screen, once the frame is drawn.</summary>
-    public void PaintMargins(Color color)
-    {
-        if (picture.Size == picture.WindowSize) return;
-
-        var (width, height) = picture.WindowSize;
-        var (right, top) = (picture.Left + picture.Size.Width, picture.Bottom + picture.Size.Height);
-        BeginPass(null, clear: null);
-        gl.Enable(EnableCap.ScissorTest);
-        Paint(0, 0, picture.Left, height);
-        Paint(right, 0, width - right, height);
-        Paint(0, 0, width, picture.Bottom);
-        Paint(0, top, width, height - top);
-        gl.Disable(EnableCap.ScissorTest);
-
-        void Paint(int x, int y, int across, int up)
-        {
-            gl.Scissor(x, y, (uint)across, (uint)up);
-            Clear(color);
-        }
-    }
+    void SetViewport((int Width, int Height) size) =>
+        gl.Viewport((picture.WindowSize.Width - size.Width) / 2, (picture.WindowSize.Height - size.Height) / 2,
+            (uint)size.Width, (uint)size.Height);
 
     void Clear(Color color)
     {

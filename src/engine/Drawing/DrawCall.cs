@@ -9,6 +9,9 @@ public readonly ref struct DrawCall
     public required Material Material { get; init; }
     public PropertyBlock? Overrides { get; init; }
 
+    /// <summary>See <see cref="Renderer.CoveringWindow"/>.</summary>
+    public bool CoversWindow => Overrides == Renderer.CoveringWindow;
+
     /// <summary>A property's value: the renderer's, else the material's, else the global one.</summary>
     public bool TryGetProperty(int id, out PropertyValue value) =>
         Overrides is not null && Overrides.TryGet(id, out value) || Material.TryGet(id, out value) || Shader.Globals.TryGet(id, out value);

@@ -5,6 +5,12 @@ public abstract class Renderer : Component
 {
     Material? ownMaterial;
 
+    /// <summary>
+    /// As a renderer's <see cref="Overrides"/>, it makes a backdrop: in a window of another shape than the screen, that is
+    /// enlarged until it covers the margins too.
+    /// </summary>
+    public static PropertyBlock CoveringWindow { get; } = new();
+
     /// <summary>Without one, nothing is drawn.</summary>
     public Material? SharedMaterial { get; set; }
 

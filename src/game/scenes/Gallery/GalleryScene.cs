@@ -15,19 +15,19 @@ static class GalleryScene
     const float Inertia = 28f;
 
     /// <summary>Leaves a margin below the last row, once the gallery has lowered its page.</summary>
-    const float ListBottom = 240f;
+    const float ListBottom = 260f;
 
     static readonly TextStyle PackWords = Words.Heading with { Size = 54, Tracking = 2 };
 
     /// <summary>The frame waits beside the screen: a scene is drawn once before its animation begins.</summary>
     public static SceneObject Build() => Screen<Gallery>(gallery =>
     [
-        Stretched("Frame",
+        Stretched("Frame", Lowered(
             List().As(out gallery._myWorksScrollView),
             Stretched("Controls",
                 CornerButton("PhotoButton", Icons.Photo, Anchor.TopLeft).As(out gallery._photoButton),
                 CornerButton("MenuButton", Icons.Menu, Anchor.TopRight).As(out gallery._menuButton))
-                .With(new CheatUIRootMarker()))
+                .With(new CheatUIRootMarker())))
             .Beside(Anchor.Right).As(out gallery._frame),
     ]);
 
@@ -37,6 +37,14 @@ static class GalleryScene
         Template.Register(CategoryCaptionContainer.TemplatePath, Caption);
         Template.Register(PackCaption.TemplatePath, PackHeader);
         TileTemplates.Register();
+    }
+
+    /// <summary>The gallery places its menu button itself. This brings it level with the corner buttons of other screens.</summary>
+    static SceneObject Lowered(params ReadOnlySpan<SceneObject> parts)
+    {
+        var page = Stretched("Lowered", parts);
+        page.Rect.AnchoredPosition = new(0f, -Sizes.CornerInset.Y - Gallery.MenuButtonPosition.Y);
+        return page;
     }
 
     /// <summary>On a disc, so that it stands out from the tiles that pass below it.</summary>

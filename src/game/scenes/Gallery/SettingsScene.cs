@@ -26,7 +26,6 @@ static class SettingsScene
         PillButton("LanguageButton", null, Buttons.Outline, LanguageWidth).At(0f, LanguageY)
             .As(out settings._changeLanguageButton).As(out settings._changeLanguageText),
         Label(Words.Footnote).Named("Version").Pinned(Anchor.Bottom, 0f, Sizes.Margin).As(out settings._version),
-        IconButton("CloseButton", Icons.Close).As(out settings._closeButton)
-            .Pinned(Anchor.TopRight, Gallery.MenuButtonPosition.X, Gallery.MenuButtonPosition.Y),
+        Corner(Anchor.TopRight, IconButton("CloseButton", Icons.Close).As(out settings._closeButton)),
     ]);
 }

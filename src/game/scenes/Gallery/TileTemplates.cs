@@ -10,19 +10,19 @@ static class TileTemplates
 {
     const int FrameCorners = 12;
     const float FrameSize = 440f;
-    const float FrameRadius = 213f;
-    const float FrameBand = 6f;
+    const float FrameInnerRadius = 190f;
+    const float FrameOuterRadius = 218f;
     const float LockSize = 150f;
     const float BadgeSize = 84f;
     const int MaxDigits = 3;
 
     /// <summary>Keeps the corners of a square picture inside the round frame.</summary>
-    const float ArtworkScale = 0.87f;
+    const float ArtworkScale = 0.84f;
 
     /// <summary>The tile's fixed spacings set the digits about 48 units apart; the whole row is enlarged from there.</summary>
-    const float NumberScale = 1.45f;
+    const float NumberScale = 1.8f;
 
-    static readonly Vector2 DigitSize = new Vector2(64f, 104f) / NumberScale;
+    static readonly Vector2 DigitSize = new Vector2(80f, 130f) / NumberScale;
 
     public static void Register()
     {
@@ -52,8 +52,8 @@ static class TileTemplates
 
     static SceneObject Frame(float degrees)
     {
-        var frame = Picture("gallery/frame", Colors.Line, FrameSize, FrameSize).As(out pxkSprite sprite);
-        sprite.CurrentSprite!.CutToRing(FrameCorners, FrameRadius - FrameBand, FrameRadius + FrameBand);
+        var frame = Picture("gallery/frame", Colors.Bezel, FrameSize, FrameSize).As(out pxkSprite sprite);
+        sprite.CurrentSprite!.CutToRing(FrameCorners, FrameInnerRadius, FrameOuterRadius);
         frame.Transform.LocalEulerAngles = new(0f, 0f, degrees);
         return frame;
     }

@@ -29,6 +29,9 @@ public static class Look
         /// <summary>Rules and outlines.</summary>
         public static readonly Tone Line = new(Color.FromHex(0xBDBAD2), Color.FromHex(0x554E68));
 
+        /// <summary>The cut rim of a tile.</summary>
+        public static readonly Tone Bezel = new(Color.FromHex(0xA797F3), Color.FromHex(0x7461CF));
+
         /// <summary>The face of a quiet button, or of a switch that is off.</summary>
         public static readonly Tone Quiet = new(Color.FromHex(0xDCDAEB), Color.FromHex(0x3B354B));
 

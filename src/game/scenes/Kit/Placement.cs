@@ -85,5 +85,13 @@ public static class Placement
         return part;
     }
 
+    /// <summary>A backdrop, with everything below it: it also fills the margins of a resized window.</summary>
+    public static SceneObject Backdrop(this SceneObject part)
+    {
+        foreach (var sprite in part.All<pxkBaseSprite>()) sprite.SceneObject.Add(new MeshRenderer()); // Ahead of its own.
+        foreach (var renderer in part.All<Renderer>()) renderer.Overrides = Renderer.CoveringWindow;
+        return part;
+    }
+
     static List<T> All<T>(this SceneObject part) where T : class => part.GetComponentsInChildren<T>(includeInactive: true);
 }

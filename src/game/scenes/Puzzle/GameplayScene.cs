@@ -14,13 +14,13 @@ static class GameplayScene
     /// <summary>So that the flash lights the burst from behind, and does not hide it.</summary>
     const int BehindPieces = -20;
 
-    const float HintHeight = 690f;
+    const float HintHeight = 720f;
     const float HintLineSpacing = 82f;
     const float BarHeight = -620f;
     const float ButtonHeight = -760f;
     const float SignHeight = -730f;
 
-    static readonly Vector2 SignSize = new(280f, 140f);
+    static readonly Vector2 SignSize = new(280f, 220f);
 
     public static SceneObject Build() => Screen<Gameplay>(gameplay =>
     {
@@ -41,6 +41,7 @@ static class GameplayScene
 
     static SceneObject Controls(Gameplay gameplay) => Stretched("Controls",
         Hint().As(out gameplay.magicCloudMultiplyLocalized).At(0f, HintHeight),
+        TwistNote(gameplay).At(0f, HintHeight),
         Node("Announcements").As(out gameplay.announcerRoot).At(0f, HintHeight),
         Picture("hints/turn-360", Colors.AccentInk, SignSize.X, SignSize.Y).Named("Sprite360")
             .As(out gameplay.Sprite_360).Transparent().At(0f, SignHeight),
@@ -56,6 +57,7 @@ static class GameplayScene
     {
         var (pieces, target) = (new SceneObject("Pieces"), new SceneObject("Target"));
         (gameplay.sphereTransform, gameplay.targetTransform) = (pieces.Transform, target.Transform);
+        var fit = new SceneObject("Fit").With(new SphereFit(pieces.Transform)).WithChildren(pieces);
         var sphere = new SphereObject
         {
             transformGesture = new() { Kinds = TransformKinds.Translation },
@@ -66,7 +68,7 @@ static class GameplayScene
             animationCurve = SphereFeel.Glide,
             autocompleteAnimationCurve = SphereFeel.LastTurn,
         };
-        return Stretched("Sphere", pieces, target.With(new TwistFollower { sphere = pieces.Transform }))
+        return Stretched("Sphere", fit, target.With(new TwistFollower { sphere = pieces.Transform }))
             .With(new RectCollider2D(), sphere.transformGesture, sphere);
     }
 
@@ -95,9 +97,12 @@ static class GameplayScene
     static SceneObject Flash()
     {
         var size = Background.LayoutSize / Flasher.Scale;
-        var sheet = Block(size.X, size.Y, Color.White).As(out pxkBaseSprite sprite).InOrder(BehindPieces).Hidden();
+        var sheet = Block(size.X, size.Y, Color.White).As(out pxkBaseSprite sprite).InOrder(BehindPieces).Backdrop().Hidden();
         return Group("Flash", sheet).With(new Flasher { FlashSprite = sprite });
     }
+
+    static SceneObject TwistNote(Gameplay gameplay) => Hint().Named("TwistNote").As(out MultiplyLocalized words)
+        .With(new TwistNote(gameplay, words));
 
     static SceneObject Hint() => Group("Hint",
             Label(Words.Heading).As(out TextLabel what),

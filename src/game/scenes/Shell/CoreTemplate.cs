@@ -44,7 +44,7 @@ static class CoreTemplate
     {
         var curtain = new TransactionScreen { time = CurtainTime, mainCanvas = new() { SortingOrder = Orders.Curtain } };
         curtain.fadeSprite = new() { SharedMaterial = GroundMaterials.Curtain(), Color = curtain.hideColor };
-        return Node("Curtain").With(curtain.mainCanvas, new CanvasScaler(), curtain.fadeSprite, curtain);
+        return Node("Curtain").With(curtain.mainCanvas, new CanvasScaler(), curtain.fadeSprite, curtain).Backdrop();
     }
 
     /// <summary>Its collider takes every tap from the moment that a dialog is asked for, before the dialog has loaded.</summary>
@@ -52,7 +52,7 @@ static class CoreTemplate
     {
         var shade = new SolidColorShade();
         var (width, height) = (Background.LayoutSize.X, Background.LayoutSize.Y);
-        var sheet = Block(width, height, Colors.Shade).Named("Shade").With(new RectCollider2D());
+        var sheet = Block(width, height, Colors.Shade).Named("Shade").With(new RectCollider2D()).Backdrop();
         return Node("DialogShade")
             .With(new Canvas { SortingOrder = Orders.Shade }, new CanvasScaler(), shade)
             .WithChildren(sheet.As(out shade.Shade).Hidden())

@@ -30,6 +30,7 @@ static class FirstScene
             .WithChildren(
                 Shape("Ground", null, GroundMaterials.Ground()).As(out background._meshFilter),
                 DriftingShapes().AtDepth(-1f))
+            .Backdrop()
             .OnLayer(Layers.Ground);
     }
 

@@ -26,8 +26,10 @@ static class Splash
     public static SceneObject Build()
     {
         var loader = new LoaderScreen { fadeDuration = 0.8f, fadeCurve = HoldThenFade };
-        var back = Image("Back", new()).As(out loader.backImage).As(out loader.backLayoutElement);
-        var image = Image("Image", new() { SharedMaterial = GroundMaterials.Splash() })
+
+        // The image leaves nothing uncovered, so the black back could only muddy the fade.
+        var back = Image("Back", new() { Enabled = false }).As(out loader.backImage).As(out loader.backLayoutElement);
+        var image = Image("Image", new() { SharedMaterial = GroundMaterials.Splash() }).Backdrop()
             .As(out loader.loaderImage).As(out loader.loaderLayoutElement);
 
         // The loader measures in pixels, so this canvas has no scaler.

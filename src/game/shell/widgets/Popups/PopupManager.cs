@@ -16,13 +16,13 @@ public sealed class PopupManager : SingletonComponent<PopupManager>
     public Curve showAndHideCurve = Look.Curves.Soft;
     public Curve showScalingCurveCenter = Curve.EaseInOut;
 
-    public float showMovingTimeToRight = 0.22f;
+    public float showMovingTimeToRight = 0.2f;
     public float showScalingTimeToRight = 0.02f;
-    public float showMovingTimeToCenter = 0.12f;
-    public float showScalingTimeToCenter = 0.1f;
+    public float showMovingTimeToCenter = 0.22f;
+    public float showScalingTimeToCenter = 0.08f;
     public float hideScalingTime = 0.06f;
     public float hideMovingTime = 0.22f;
-    public float showMovingTimePopupMessage = 0.28f;
+    public float showMovingTimePopupMessage = 0.03f;
     public float hideMovingTimePopupMessage = 0.14f;
 
     public Vector3 showScalingSettingsStart = new(1.01f, 0.98f, 1f);
@@ -30,9 +30,10 @@ public sealed class PopupManager : SingletonComponent<PopupManager>
     public Vector3 showScalingSettingsToRight = new(0.995f, 1.005f, 1f);
     public Vector3 hideScalingSettings = new(0.97f, 0.97f, 1f);
 
-    public Vector3 showScalingSettingsPopupMessageStart = new(0.96f, 0.96f, 1f);
-    public Vector3 showMovingSettingsPopupMessageToUp = new(0f, 20f, ToastDepth);
-    public Vector3 showScalingSettingsPopupMessageToUp = new(0.98f, 0.98f, 1f);
+    // A toast starts far to the lower right. Its first move is unseen and ends below the middle, so that it rises straight.
+    public Vector3 showScalingSettingsPopupMessageStart = new(0.94f, 0.94f, 1f);
+    public Vector3 showMovingSettingsPopupMessageToUp = new(0f, -0.56f * Background.LayoutSize.Y, ToastDepth);
+    public Vector3 showScalingSettingsPopupMessageToUp = new(0.94f, 0.94f, 1f);
     public Vector3 hidePopupMessageUp = new(1.04f, 1.04f, 1f);
 
     static Background Layout => Background.Instance;
