@@ -49,7 +49,7 @@ public sealed class RenderingTests : WindowTest
         ];
         using var stage = Stage("Viewports");
 
-        var shot = stage.WaitForPicture(shot => shot.Shows(100, 225, Color.Blue));
+        var shot = stage.WaitForPicture(shot => shot.Shows(100, 299, Color.Blue)); // The last row to arrive.
 
         Assert.All(pixels, pixel => Assert.True(shot.Shows(pixel.X, pixel.Y, pixel.Color), $"{shot[pixel.X, pixel.Y]}"));
         Assert.Empty(stage.Errors);
@@ -63,6 +63,16 @@ public sealed class RenderingTests : WindowTest
         Assert.Equal(0, stage.WaitForExit());
         var failures = stage.Errors.Where(line => line.StartsWith("Error:", StringComparison.Ordinal)).ToList();
         Assert.True(failures is ["Error: The shader 'Faulty' (variant 2) does not compile:"], string.Join('\n', stage.Errors));
+    }
+
+    [Fact]
+    public void OnlyABackdropReachesIntoTheMargins()
+    {
+        using var backdrop = Stage("Backdrop");
+        backdrop.Resize(1000, 600);
+        backdrop.WaitForPicture(shot => shot.Width == 1000
+            && shot.Shows(0, 0, Color.Green) && shot.Shows(99, 300, Color.Green)
+            && shot.Shows(100, 300, Color.Red) && shot.Shows(999, 599, Color.Green));
     }
 
     [Theory]

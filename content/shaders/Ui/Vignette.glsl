@@ -1,6 +1,7 @@
 // The ground, the curtain and the splash: a soft light in the middle, fading between the themes.
 // Every pixel of every frame comes through here, so whatever can be worked out per vertex is.
 uniform float _LightMode;
+uniform float _LightModeTarget;
 uniform vec4 _LightCenter;
 uniform vec4 _LightEdge;
 uniform vec4 _DarkCenter;
@@ -13,9 +14,13 @@ flat VARYING vec3 glow;
 #ifdef VERTEX
 void main()
 {
-    vec3 rim = mix(_DarkEdge.rgb, _LightEdge.rgb, _LightMode);
+    // Words take their new colour at once, and can't be read until the ground is most of the way there: so that goes first.
+    float wayLeft = abs(_LightModeTarget - _LightMode * _LightMode);
+    float theme = abs(_LightModeTarget - wayLeft * wayLeft * wayLeft * wayLeft * wayLeft);
+
+    vec3 rim = mix(_DarkEdge.rgb, _LightEdge.rgb, theme);
     edge = vec4(rim, aColor.a);
-    glow = mix(_DarkCenter.rgb, _LightCenter.rgb, _LightMode) - rim;
+    glow = mix(_DarkCenter.rgb, _LightCenter.rgb, theme) - rim;
     fromMiddle = (aUV - 0.5) * vec2(1.25, 1.55); // The corners are at about 1.
     gl_Position = toClip(aPosition);
 }

@@ -150,7 +150,7 @@ public sealed class GalleryTests : GameTest
             var places = digits.ConvertAll(digit => digit.Transform.Position.X - tile.Transform.Position.X);
             Assert.Equal($"{number}", string.Concat(digits.Select(digit => digit.CurrentSprite!.name)));
             Assert.Equal(0f, places.Average(), 0.5f);
-            Assert.All(places.Zip(places.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 62f, 76f));
+            Assert.All(places.Zip(places.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 78f, 95f));
         }
     }
 

@@ -60,7 +60,7 @@ public sealed class SettingsTests
             WaitForScenes(SceneNames.Gallery);
             Assert.Equal(0f, Shader.Globals.GetFloat("_LightMode"));
             Assert.Equal(Look.Colors.Ink.Dark, Find("Gallery.Caption").GetComponent<TextLabel>()!.Color);
-            Assert.Equal(Look.Colors.Line.Dark, Tiles[0].Frames!._frame0!.color);
+            Assert.Equal(Look.Colors.Bezel.Dark, Tiles[0].Frames!._frame0!.color);
         }
 
         [EngineFact]

@@ -17,6 +17,21 @@ public class HelpAndExitTests : MatchTest
     }
 
     [EngineFact]
+    public void HelpTellsOfTheTwistUntilTheFlip()
+    {
+        StartMatch(FirstHard);
+        var note = Find("TwistNote").GetComponentInChildren<Vantix.Presentation.TextLabel>()!;
+        Swipe(20f, 0f);
+        TapWhenReady("HelpButton");
+        Assert.Equal(0f, note.Color.A);
+
+        StepUntil(() => note.Color.A == 1f);
+        Assert.Contains("twisted", note.Text);
+        Flip();
+        StepUntil(() => note.Color.A == 0f, seconds: 1f);
+    }
+
+    [EngineFact]
     public void HelpComesAfterTheFirstDragShowsTheClosenessAndBlocksTheBackKey()
     {
         var match = StartMatch();

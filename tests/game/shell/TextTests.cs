@@ -1,6 +1,3 @@
-using System.Reflection.Metadata;
-using System.Reflection.Metadata.Ecma335;
-using System.Reflection.PortableExecutable;
 using System.Text.RegularExpressions;
 using Mosaikon;
 
@@ -13,7 +10,7 @@ public class TextTests : EngineTest
     {
         Registry.RegisterAll();
         var catalog = LocalizationCatalog.Instance;
-        var used = LiteralsOfTheGame().Where(literal => Regex.IsMatch(literal, @"^[A-Z][A-Za-z]+(\.[A-Z0-9]\w*)+$")).ToList();
+        var used = Literals.Of(typeof(Game).Assembly).Where(literal => Regex.IsMatch(literal, @"^[A-Z][A-Za-z]+(\.[A-Z0-9]\w*)+$")).ToList();
         used.RemoveAll(literal => literal.StartsWith("Player.")); // Those name stored values.
         used.AddRange(NotificationManager.NotificationStrings(ReminderNotificationType.General));
         used.AddRange(ResultScene.Praise().GetComponent<Announcer>()!.announcersKeys);
@@ -32,19 +29,10 @@ public class TextTests : EngineTest
     public void OnlyThePraisesKeysArePutTogetherAtRunTime()
     {
         var keys = LocalizationCatalog.Instance.Keys.ToHashSet();
-        var stems = LiteralsOfTheGame().Where(literal => literal.Contains('.') && !keys.Contains(literal))
+        var stems = Literals.Of(typeof(Game).Assembly).Where(literal => literal.Contains('.') && !keys.Contains(literal))
             .Where(literal => keys.Any(key => key.StartsWith(literal, StringComparison.Ordinal)));
         Assert.Equal(["Praise."], stems);
     }
 
     static string BlanksOf(string? text) => string.Concat(Regex.Matches(text!, @"\{\d\}").Select(blank => blank.Value).Order());
-
-    /// <summary>Read from the compiled game, so that a key on a path that no test walks is found too.</summary>
-    static IEnumerable<string> LiteralsOfTheGame()
-    {
-        using var image = new PEReader(File.OpenRead(typeof(Game).Assembly.Location));
-        var metadata = image.GetMetadataReader();
-        for (var at = MetadataTokens.UserStringHandle(1); !at.IsNil; at = metadata.GetNextHandle(at))
-            yield return metadata.GetUserString(at);
-    }
 }

@@ -33,10 +33,10 @@ public static class Look
         public static readonly Tone Bezel = new(Color.FromHex(0xA797F3), Color.FromHex(0x7461CF));
 
         /// <summary>The face of a quiet button, or of a switch that is off.</summary>
-        public static readonly Tone Quiet = new(Color.FromHex(0xDCDAEB), Color.FromHex(0x3B354B));
+        public static readonly Tone Quiet = new(Color.FromHex(0xDCDAEB), Color.FromHex(0x433B5B));
 
         /// <summary>The face of a dialog.</summary>
-        public static readonly Tone Card = new(Color.FromHex(0xFBFAFF), Color.FromHex(0x2C2540));
+        public static readonly Tone Card = new(Color.FromHex(0xFBFAFF), Color.FromHex(0x312949));
 
         public static readonly Tone GroundCenter = new(Color.FromHex(0xFAF9FE), Color.FromHex(0x2A2140));
         public static readonly Tone GroundEdge = new(Palette.LightColor, Palette.DarkBack);

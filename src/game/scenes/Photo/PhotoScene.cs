@@ -21,8 +21,8 @@ static class PhotoScene
             Title("Photo.Caption"),
             Corner(Anchor.TopLeft, IconButton("BackButton", Icons.Back).As(out page.backButton)),
             Invitation(page).As(out page.invitation),
-            Workbench(page).As(out page.workbench).Hidden(),
-            Spinner().At(0f, PrintHeight).As(out page.spinner).Hidden())
+            Workbench(page).With(new SoftArrival()).As(out page.workbench).Hidden(),
+            Spinner().With(new SoftArrival()).At(0f, PrintHeight).As(out page.spinner).Hidden())
             .Beside(Anchor.Left).As(out page.frame),
     ]);
 

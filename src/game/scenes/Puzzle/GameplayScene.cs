@@ -20,7 +20,7 @@ static class GameplayScene
     const float ButtonHeight = -760f;
     const float SignHeight = -730f;
 
-    static readonly Vector2 SignSize = new(280f, 220f);
+    static readonly Vector2 SignSize = new(240f, 240f);
 
     public static SceneObject Build() => Screen<Gameplay>(gameplay =>
     {

@@ -38,7 +38,7 @@ static class FirstScene
     {
         var group = Group("Shapes", [.. Shapes.Select(DriftingShape)]);
         var meshes = group.GetComponentsInChildren<MeshTweenTarget>();
-        return group.With(new BackMeshes { MoveSize = 36, MoveTime = 7f, _meshes = meshes });
+        return group.With(new BackMeshes { MoveSize = 36, MoveTime = 7f, _meshes = meshes }, new OverTheCurtain());
     }
 
     static SceneObject DriftingShape((float X, float Y, float Radius, float Degrees) shape)

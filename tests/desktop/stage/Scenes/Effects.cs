@@ -1,6 +1,6 @@
 namespace Facetra.Stage;
 
-/// <summary>Lines, a trail and confetti, to look at.</summary>
+/// <summary>Lines, a trail, confetti and a ripple, to look at.</summary>
 sealed class Effects : StageScene
 {
     TrailRenderer trail = null!;
@@ -17,6 +17,8 @@ sealed class Effects : StageScene
             EndColor = Color.Magenta,
         }, new(0, -850));
         trail = Place(new TrailRenderer { StartWidth = 60f, EndWidth = 10f, EndColor = Color.White.WithAlpha(0f) }, default);
+        var ring = new SpriteRenderer { SharedMaterial = new(Shader.Find("Effects/CircleWave")), Size = new(1000f) };
+        Place(ring, default).SceneObject.Add(new SlowmoCircleWave { currentSpriteRenderer = ring, isNeedUpdateWave = true });
         Place(new ParticleSystem
         {
             Loop = true,

@@ -12,6 +12,7 @@ public sealed class Background : UIThemeSwitchable
     public const float ReferenceAspect = 16f / 9f;
 
     static readonly PropertyId _lightMode = "_LightMode";
+    static readonly PropertyId LightModeTarget = "_LightModeTarget";
 
     internal Canvas _canvas = null!;
     internal MeshFilter _meshFilter = null!;
@@ -36,6 +37,7 @@ public sealed class Background : UIThemeSwitchable
     {
         StopRoutine(_switchRoutine);
         var target = Player.Instance.LightMode ? 1f : 0f;
+        Shader.Globals.SetFloat(LightModeTarget, target);
 
         // The first theme is the stored one, arriving behind the splash: fading to it would show the other one first.
         if (hasTheme) _switchRoutine = StartRoutine(FadeTo(target));
@@ -95,8 +97,6 @@ public sealed class Background : UIThemeSwitchable
     void Show(float lightMode)
     {
         Shader.Globals.SetFloat(_lightMode, lightMode);
-
-        // Seen in the margins of a resized window.
         Game.Instance.WorldCamera.BackgroundColor = Color.Lerp(_nightColor, _normalColor, lightMode);
     }
 }
