@@ -8,12 +8,32 @@ sealed class PreferenceFile(string path)
 {
     readonly string previous = path + ".previous";
 
-    public Dictionary<string, object> Load() => TryLoad(path) ?? TryLoad(previous) ?? [];
+    /// <summary>What the game was given while the newest copy could not be opened; null when it got that one.</summary>
+    Dictionary<string, object>? makeshift;
+
+    /// <summary>A file that can't be opened may be whole, so it stays in place, and saving waits until it is read.</summary>
+    public Dictionary<string, object> Load()
+    {
+        try
+        {
+            return ReadNewest();
+        }
+        catch (Exception error) when (Disk.IsFailure(error))
+        {
+            Log.Warning($"The preferences can't be opened for now: {error.Message}");
+            makeshift = ReadPreviousIfPossible();
+            return Parse(Format(makeshift)); // A copy down to the boxes, which the game changes in place.
+        }
+    }
+
+    /// <summary>Nothing on disk is wanted any more, read or not.</summary>
+    public void Disown() => makeshift = null;
 
     public bool TrySave(Dictionary<string, object> values)
     {
         try
         {
+            CatchUp(values);
             Disk.Write(path + ".tmp", Format(values));
             if (File.Exists(path)) Disk.Move(path, previous);
             Disk.Move(path + ".tmp", path);
@@ -27,15 +47,48 @@ sealed class PreferenceFile(string path)
         }
     }
 
-    static Dictionary<string, object>? TryLoad(string file)
+    /// <summary>Takes over from the newest copy every value that the game has not changed while it did without.</summary>
+    void CatchUp(Dictionary<string, object> values)
     {
-        if (!File.Exists(file)) return null;
+        if (makeshift is null) return;
 
+        var newest = ReadNewest();
+        foreach (var key in newest.Keys.Union(makeshift.Keys))
+        {
+            if (!Equals(values.GetValueOrDefault(key), makeshift.GetValueOrDefault(key))) continue;
+
+            if (newest.TryGetValue(key, out var value)) values[key] = value;
+            else values.Remove(key);
+        }
+        makeshift = null;
+    }
+
+    Dictionary<string, object> ReadNewest() => Read(path) ?? Read(previous) ?? [];
+
+    Dictionary<string, object> ReadPreviousIfPossible()
+    {
+        try
+        {
+            return Read(previous) ?? [];
+        }
+        catch (Exception error) when (Disk.IsFailure(error))
+        {
+            return [];
+        }
+    }
+
+    /// <summary>Null for a file that is missing or damaged. One that can't be opened throws.</summary>
+    static Dictionary<string, object>? Read(string file)
+    {
         try
         {
             return Parse(File.ReadAllBytes(file));
         }
-        catch (Exception error)
+        catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception error) when (!Disk.IsFailure(error))
         {
             Log.Warning($"The preferences in '{file}' can't be read, and are kept aside: {error.Message}");
             Log.Guard(() => Disk.KeepAside(file));

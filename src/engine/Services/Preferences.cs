@@ -30,6 +30,7 @@ public static class Preferences
         lock (Gate)
         {
             Values.Clear();
+            Store.Disown();
             isDirty = true;
         }
     }

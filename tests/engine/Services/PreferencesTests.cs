@@ -20,7 +20,8 @@ public sealed class PreferencesTests : IDisposable
 
         Launch(folder.Path, () => Assert.Equal(
             (-3, 0.1f, "ё\"", 7),
-            (Preferences.GetInt("int"), Preferences.GetFloat("float"), Preferences.GetString("string"), Preferences.GetInt("float", 7))));
+            (Preferences.GetInt("int"), Preferences.GetFloat("float"), Preferences.GetString("string"),
+                Preferences.GetInt("float", 7))));
     }
 
     [Theory]
@@ -35,6 +36,24 @@ public sealed class PreferencesTests : IDisposable
 
         Launch(folder.Path, () => Assert.Equal(1, Preferences.GetInt("n")));
         Assert.Equal(damage, File.ReadAllText(StoreFile + ".damaged"));
+    }
+
+    [Fact]
+    public void AFileThatCannotBeOpenedForAWhileLosesNothing()
+    {
+        Launch(folder.Path, () => Preferences.SetInt("old", 1));
+        Launch(folder.Path, () => Preferences.SetInt("old", 2));
+
+        var file = StoreFile;
+        Launch(folder.Path, () =>
+        {
+            using var held = File.Open(file, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+            Assert.Equal(1, Preferences.GetInt("old"));
+            Preferences.SetInt("new", 3);
+            Preferences.Save();
+        });
+
+        Launch(folder.Path, () => Assert.Equal((2, 3), (Preferences.GetInt("old"), Preferences.GetInt("new"))));
     }
 
     [Fact]
