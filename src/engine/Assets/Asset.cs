@@ -1,6 +1,6 @@
 namespace Facetra.Engine;
 
-/// <summary>Data that objects share: meshes, materials, sounds, settings. Unless destroyed, it lives while it is referenced.</summary>
+/// <summary>Data that objects share: meshes, materials, sounds, settings. It lives until destroyed or forgotten.</summary>
 public abstract class Asset : EngineObject
 {
     internal Func<Asset>? Recipe { get; set; }

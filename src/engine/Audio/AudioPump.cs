@@ -1,6 +1,6 @@
 namespace Facetra.Engine;
 
-/// <summary>Keeps the audio device fed. Without a device it mixes a frame's worth all the same, so that sounds still end.</summary>
+/// <summary>Keeps the audio device fed. Without one it mixes a frame's worth all the same, so that sounds end.</summary>
 static class AudioPump
 {
     const int Channels = 2;

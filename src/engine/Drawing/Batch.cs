@@ -26,7 +26,8 @@ sealed class Batch
         foreach (var index in triangles)
         {
             // The device would read past its buffer.
-            if ((uint)index >= mesh.VertexCount) throw new InvalidOperationException($"The mesh '{mesh.Name}' has no vertex {index}.");
+            if ((uint)index >= mesh.VertexCount)
+                throw new InvalidOperationException($"The mesh '{mesh.Name}' has no vertex {index}.");
         }
         foreach (var index in triangles) indices[indexCount++] = vertexCount + index;
 

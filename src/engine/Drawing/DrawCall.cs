@@ -14,5 +14,7 @@ public readonly ref struct DrawCall
 
     /// <summary>A property's value: the renderer's, else the material's, else the global one.</summary>
     public bool TryGetProperty(int id, out PropertyValue value) =>
-        Overrides is not null && Overrides.TryGet(id, out value) || Material.TryGet(id, out value) || Shader.Globals.TryGet(id, out value);
+        Overrides is not null && Overrides.TryGet(id, out value)
+        || Material.TryGet(id, out value)
+        || Shader.Globals.TryGet(id, out value);
 }

@@ -12,7 +12,12 @@ public static class Graphics
     static readonly Batch Batch = new();
     static readonly PropertyBlock BlitSource = new();
     static readonly Mesh Pasted = new();
-    static readonly Mesh FullScreen = new() { Vertices = [new(-1, -1, 0), new(-1, 3, 0), new(3, -1, 0)], UV = [new(0, 0), new(0, 2), new(2, 0)], Triangles = [0, 1, 2] };
+    static readonly Mesh FullScreen = new()
+    {
+        Vertices = [new(-1, -1, 0), new(-1, 3, 0), new(3, -1, 0)],
+        UV = [new(0, 0), new(0, 2), new(2, 0)],
+        Triangles = [0, 1, 2],
+    };
 
     /// <summary>Light from all around, for the shaders that declare "_AmbientLight".</summary>
     public static Color AmbientLight
@@ -24,7 +29,7 @@ public static class Graphics
     /// <summary>How many calls the device got since the last frame began.</summary>
     public static int DrawCalls => Batch.Calls;
 
-    /// <summary>Draws a texture over a whole target (null is the screen), through a material that gets it as "_MainTex".</summary>
+    /// <summary>Draws a texture over a whole target (null is the screen), as the material's "_MainTex".</summary>
     public static void Blit(Texture source, RenderTexture? destination, Material? material = null) =>
         Blit(source, destination, material ?? Material.Default, FullScreen);
 

@@ -62,8 +62,6 @@ public sealed partial class Mesh : Asset
         set => bounds = value;
     }
 
-    public void RecalculateBounds() => bounds = null;
-
     public void Clear()
     {
         Vertices = Normals = [];

@@ -9,8 +9,9 @@ public sealed record MeshFile(Vector3[] Vertices, Vector3[] Normals, Vector2[] U
 {
     public const string Extension = ".mesh";
 
-    public static MeshFile Parse(ReadOnlySpan<byte> bytes) =>
-        new(Read<Vector3>(ref bytes), Read<Vector3>(ref bytes), Read<Vector2>(ref bytes), Read<Color32>(ref bytes), Read<int>(ref bytes));
+    public static MeshFile Parse(ReadOnlySpan<byte> bytes) => new(
+        Read<Vector3>(ref bytes), Read<Vector3>(ref bytes), Read<Vector2>(ref bytes),
+        Read<Color32>(ref bytes), Read<int>(ref bytes));
 
     public byte[] ToBytes() => [.. Write(Vertices), .. Write(Normals), .. Write(UV), .. Write(Colors), .. Write(Triangles)];
 

@@ -1,6 +1,6 @@
 namespace Facetra.Engine;
 
-/// <summary>What lies on top of what, for the eye and the pointer alike: by layer, order, nearness, then place in the tree.</summary>
+/// <summary>What lies on top, for eye and pointer alike: by layer, order, nearness, then place in the tree.</summary>
 readonly record struct StackingKey(int Layer, int Order, float Depth, int Index) : IComparable<StackingKey>
 {
     public int CompareTo(StackingKey other) =>

@@ -72,7 +72,8 @@ public static class Input
         PressedAt = position;
         End(id, isCancelled: true);
         Wheel.Stop();
-        if ((MultiTouchEnabled || Pointers.Count == 0) && Hit.At(position) is { } hit) (Pointers[id] = new(hit, position)).Press();
+        if ((MultiTouchEnabled || Pointers.Count == 0) && Hit.At(position) is { } hit)
+            (Pointers[id] = new(hit, position)).Press();
     }
 
     static void Move(int id, Vector2 position)

@@ -1,6 +1,6 @@
 namespace Facetra.Engine;
 
-/// <summary>Java, by names. An unknown class or member, and whatever Java throws, arrive as a <see cref="JavaException"/>.</summary>
+/// <summary>Java, by names. An unknown name, and whatever Java throws, arrive as a <see cref="JavaException"/>.</summary>
 public interface IJavaRuntime
 {
     /// <summary>The handle on which a class's static members are reached.</summary>

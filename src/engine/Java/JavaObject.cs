@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Facetra.Engine;
 
-/// <summary>A reference to an object on the Java side. Ask for a result as a <see cref="JavaObject"/> to go on calling it.</summary>
+/// <summary>An object on the Java side. Ask for a result as a <see cref="JavaObject"/> to go on calling it.</summary>
 public class JavaObject
 {
     readonly object handle;

@@ -46,6 +46,7 @@ public sealed class Curve(params Keyframe[] keyframes)
         var span = to.Time - from.Time;
         var t = (time - from.Time) / span;
         var rest = 1f - t;
-        return float.Lerp(from.Value, to.Value, t * t * (3f - 2f * t)) + span * t * rest * (rest * from.OutSlope - t * to.InSlope);
+        var eased = float.Lerp(from.Value, to.Value, t * t * (3f - 2f * t));
+        return eased + span * t * rest * (rest * from.OutSlope - t * to.InSlope);
     }
 }

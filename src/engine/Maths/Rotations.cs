@@ -24,9 +24,11 @@ public static class Rotations
         var forwardZ = w * w - x * x - y * y + z * z;
         var cosine = Math.Sqrt(forwardX * forwardX + forwardZ * forwardZ);
 
-        return cosine < PoleCosine
-            ? new(forwardY < 0 ? 90f : 270f, Degrees(2 * (w * y - x * z), w * w + x * x - y * y - z * z), 0f)
-            : new(Degrees(-forwardY, cosine), Degrees(forwardX, forwardZ), Degrees(2 * (x * y + w * z), w * w - x * x + y * y - z * z));
+        if (cosine < PoleCosine)
+            return new(forwardY < 0 ? 90f : 270f, Degrees(2 * (w * y - x * z), w * w + x * x - y * y - z * z), 0f);
+
+        var roll = Degrees(2 * (x * y + w * z), w * w - x * x + y * y - z * z);
+        return new(Degrees(-forwardY, cosine), Degrees(forwardX, forwardZ), roll);
     }
 
     /// <summary>The smallest turn that takes one orientation to the other, in degrees.</summary>
@@ -36,5 +38,6 @@ public static class Rotations
         return 2f * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)) * Maths.RadiansToDegrees;
     }
 
-    static float Degrees(double sine, double cosine) => Maths.Repeat((float)double.RadiansToDegrees(Math.Atan2(sine, cosine)), 360f);
+    static float Degrees(double sine, double cosine) =>
+        Maths.Repeat((float)double.RadiansToDegrees(Math.Atan2(sine, cosine)), 360f);
 }

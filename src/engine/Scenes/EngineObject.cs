@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Facetra.Engine;
 
 /// <summary>Anything whose life the engine tracks: scene objects, components and assets.</summary>
@@ -42,10 +40,4 @@ public abstract class EngineObject
         while (DoomedLater.TryPeek(out _, out var due) && due <= Time.Elapsed) Doomed.Enqueue(DoomedLater.Dequeue());
         while (Doomed.TryDequeue(out var doomed)) doomed.DestroyImmediately();
     }
-}
-
-public static class Liveness
-{
-    /// <summary>Whether the object is there and has not been destroyed.</summary>
-    public static bool IsAlive([NotNullWhen(true)] this EngineObject? target) => target is { IsDestroyed: false };
 }

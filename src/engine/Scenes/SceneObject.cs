@@ -73,7 +73,7 @@ public sealed class SceneObject : EngineObject
     public T Add<T>(T component) where T : Component
     {
         if (component.SceneObject is not null || component is Transform)
-            throw new InvalidOperationException($"A {component.GetType().Name} can't be added to '{Name}': it belongs elsewhere.");
+            throw new InvalidOperationException($"A {component.GetType().Name} that belongs elsewhere can't join '{Name}'.");
 
         component.SceneObject = this;
         components.Add(component);
@@ -114,8 +114,10 @@ public sealed class SceneObject : EngineObject
         if (GetComponent<T>() is { } own) return own;
 
         foreach (var child in Transform.Children)
-            if ((includeInactive || child.SceneObject.ActiveSelf) && child.GetComponentInChildren<T>(includeInactive) is { } found)
-                return found;
+        {
+            if (!includeInactive && !child.SceneObject.ActiveSelf) continue;
+            if (child.GetComponentInChildren<T>(includeInactive) is { } found) return found;
+        }
         return null;
     }
 
@@ -132,6 +134,8 @@ public sealed class SceneObject : EngineObject
     /// <summary>Makes this a root of another scene.</summary>
     public void MoveTo(Scene target)
     {
+        if (IsDestroyed) return;
+
         Transform.SetParent(null);
         scene.RemoveRoot(this);
         scene = target;
@@ -164,7 +168,7 @@ public sealed class SceneObject : EngineObject
 
     internal void EndDormancy() => isDormant = false;
 
-    /// <summary>Brings the branch in line with its switches. All flags settle first, so callbacks see a consistent tree.</summary>
+    /// <summary>Brings the branch in line with its switches. All flags settle before any callback runs.</summary>
     internal void SyncActive()
     {
         if (ShouldBeActive == ActiveInHierarchy) return;

@@ -18,7 +18,6 @@ public static class Scenes
     public static Scene Active { get; } = Open[1];
 
     public static ReadOnlySpan<Scene> All => CollectionsMarshal.AsSpan(Open);
-    public static IReadOnlyCollection<string> RegisteredNames => Builders.Keys;
 
     /// <summary>Every object that the builder makes and leaves without a parent becomes a root of the scene.</summary>
     public static void Register(string name, Func<SceneObject> build) => Builders[name] = build;
@@ -35,7 +34,15 @@ public static class Scenes
     {
         var build = Builders.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene '{name}'.", nameof(name));
         var scene = Create(name);
-        Construction.Run(build, scene);
+        try
+        {
+            Construction.Run(build, scene);
+        }
+        catch
+        {
+            Close(scene);
+            throw;
+        }
         Loaded?.Invoke(scene);
         return scene;
     }
@@ -71,8 +78,13 @@ public static class Scenes
         if (scene == Persistent || scene == Active) throw new InvalidOperationException($"The scene '{scene}' always stays.");
 
         while (scene.Roots is [.., var root]) root.DestroyImmediately();
+        Close(scene);
+        Unloaded?.Invoke(scene);
+    }
+
+    static void Close(Scene scene)
+    {
         scene.IsLoaded = false;
         Open.Remove(scene);
-        Unloaded?.Invoke(scene);
     }
 }

@@ -76,7 +76,7 @@ public class Transform : Component
         set => Rotation = Rotations.FromEuler(value);
     }
 
-    /// <summary>The scales of all ancestors multiplied. It is exact unless a turned child has an unevenly scaled parent.</summary>
+    /// <summary>The scales of all ancestors multiplied. Exact unless a turned child has an unevenly scaled parent.</summary>
     public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
 
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
@@ -127,15 +127,9 @@ public class Transform : Component
     /// <summary>Turns in place about a world axis, clockwise seen from the axis' positive end.</summary>
     public void Rotate(Vector3 worldAxis, float degrees) => Rotation = Rotations.AroundAxis(worldAxis, degrees) * Rotation;
 
-    public void RotateAround(Vector3 worldPoint, Vector3 worldAxis, float degrees)
-    {
-        Position = worldPoint + Vector3.Transform(Position - worldPoint, Rotations.AroundAxis(worldAxis, degrees));
-        Rotate(worldAxis, degrees);
-    }
-
     public void SetParent(Transform? parent, bool keepWorldPlacement = true)
     {
-        if (parent == Parent) return;
+        if (parent == Parent || IsDestroyed) return;
         if (parent?.IsWithin(this) == true) throw new InvalidOperationException($"'{Name}' can't be put inside itself.");
 
         var oldParent = Parent;

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Facetra.Engine;
 
-/// <summary>The way back to the game's thread. It is also that thread's synchronisation context, so awaits return there.</summary>
+/// <summary>The way back to the game's thread, and its synchronisation context, so that awaits return there.</summary>
 public static class MainThread
 {
     static readonly ConcurrentQueue<Action> Posted = [];

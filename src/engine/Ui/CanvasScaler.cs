@@ -1,6 +1,6 @@
 namespace Facetra.Engine;
 
-/// <summary>Measures the canvas beside it in layout units: the reference fits whole, and grows on one side to the screen.</summary>
+/// <summary>Measures its canvas in layout units: the reference fits whole, and grows on one side to the screen.</summary>
 public sealed class CanvasScaler : Component
 {
     public Vector2 ReferenceResolution { get; set; } = new(1080f, 1920f);

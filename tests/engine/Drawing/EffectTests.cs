@@ -76,7 +76,8 @@ public sealed class EffectTests : EngineTest
     [InlineData(false, 500f)]
     public void OnlyLocalParticlesFollowTheirObject(bool useWorldSpace, float expectedX)
     {
-        var system = Add(new ParticleSystem { UseWorldSpace = useWorldSpace, Shape = EmitterShape.Cone(0f), StartSpeed = 100f });
+        var upwards = EmitterShape.Box(Vector2.Zero, spread: 0f);
+        var system = Add(new ParticleSystem { UseWorldSpace = useWorldSpace, Shape = upwards, StartSpeed = 100f });
         system.Emit(1);
         system.Transform.Position = new(500, 0, 0);
         StepSeconds(0.5f);

@@ -40,6 +40,16 @@ public sealed class GestureTests : EngineTest
     }
 
     [EngineFact]
+    public void ADragThatIsCancelledAsItStartsMovesNothingAfterItsEnd()
+    {
+        drag.TransformStarted += Input.CancelPointers;
+        drag.Transformed += () => heard.Add("move");
+        Drag(OnPage, OnPage + new Vector2(0f, 80f));
+
+        Assert.Equal("start end(0)", Heard);
+    }
+
+    [EngineFact]
     public void TheWheelDragsAndNeverTaps()
     {
         Input.PostWheel(OnButton, -1f);
@@ -65,7 +75,8 @@ public sealed class GestureTests : EngineTest
     public void ALaterCameraShieldsWhatIsBelowHoweverNear()
     {
         new SceneObject().Add(new Camera { Order = 1, CullingMask = 1 << 5 });
-        var shield = new SceneObject("shield", new() { LocalPosition = new(0f, 0f, 100f) }) { Layer = 5 }.Add(new BoxCollider2D { Size = new(50f) });
+        var shield = new SceneObject("shield", new() { LocalPosition = new(0f, 0f, 100f) }) { Layer = 5 }
+            .Add(new BoxCollider2D { Size = new(50f) });
 
         Tap(OnButton);
         Assert.Equal("", Heard);

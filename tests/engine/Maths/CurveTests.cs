@@ -7,7 +7,8 @@ public sealed class CurveTests
     [InlineData(0.25f, 0.578125f)]
     [InlineData(0.5f, 0.875f)]
     [InlineData(2f, 1f)]
-    public void SlopesShapeTheCurveAndItsEndsHold(float time, float value) => Assert.Equal(value, Curve.EaseOut.Evaluate(time), 1e-6f);
+    public void SlopesShapeTheCurveAndItsEndsHold(float time, float value) =>
+        Assert.Equal(value, Curve.EaseOut.Evaluate(time), 1e-6f);
 
     [Fact]
     public void ACurveThroughPointsNeverSwingsPastThem()

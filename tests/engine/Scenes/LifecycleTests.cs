@@ -9,7 +9,7 @@ public sealed class LifecycleTests : EngineTest
     [EngineFact]
     public void ATemplateIsWokenWholeAndAFrameRunsInOrder()
     {
-        new Template(() => new SceneObject("a").With(new Probe(calls)).WithChildren(new SceneObject("b").With(new Probe(calls)))).Instantiate();
+        new Template(() => Probed("a").WithChildren(Probed("b"))).Instantiate();
         AssertCalls("a.create b.create a.enable b.enable");
 
         MainThread.Post(() => calls.Add("posted"));
@@ -98,6 +98,20 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [EngineFact]
+    public void NeitherADestroyedObjectNorASceneThatFailedToBuildComesBack()
+    {
+        var (room, shelf, gone) = (Scenes.Create("Room"), new SceneObject("shelf"), new SceneObject("gone"));
+        gone.DestroyImmediately();
+        gone.MoveTo(room);
+        shelf.WithChildren(gone);
+        Assert.True(room.Roots.IsEmpty && shelf.Transform.Children.IsEmpty);
+
+        Scenes.Register("Ruin", () => throw new InvalidDataException());
+        Assert.Throws<InvalidDataException>(() => Scenes.Load("Ruin"));
+        Assert.Null(Scenes.Find("Ruin"));
+    }
+
+    [EngineFact]
     public void RoutinesWaitInScaledOrRealTimeAndRunNestedSteps()
     {
         Time.Scale = 0.5f;
@@ -118,6 +132,8 @@ public sealed class LifecycleTests : EngineTest
             calls.Add("real");
         }
     }
+
+    SceneObject Probed(string name) => new SceneObject(name).With(new Probe(calls));
 
     void AssertCalls(string expected)
     {

@@ -5,7 +5,8 @@ public sealed class TransformTests : EngineTest
     [EngineFact]
     public void AChildKeepsItsWorldPlacementAndThenFollowsItsParent()
     {
-        var parent = new SceneObject("parent", new() { LocalPosition = new(10f, 0f, 0f), LocalScale = new(2f), LocalEulerAngles = new(0f, 0f, 90f) });
+        var parent = new SceneObject(
+            "parent", new() { LocalPosition = new(10f, 0f, 0f), LocalScale = new(2f), LocalEulerAngles = new(0f, 0f, 90f) });
         var child = new SceneObject("child", new() { LocalPosition = new(10f, 4f, 0f) }).Transform;
 
         child.SetParent(parent.Transform);

@@ -5,7 +5,8 @@ public sealed class AppTests : EngineTest
     [EngineFact]
     public void OnlyWebAndMailLinksReachTheSystem()
     {
-        string?[] links = ["https://example.org/a", "file:///bin/sh", "/bin/sh", "mailto:a@example.org", "javascript:x", "--help", null];
+        string?[] links =
+            ["https://example.org/a", "file:///bin/sh", "/bin/sh", "mailto:a@example.org", "javascript:x", "--help", null];
 
         foreach (var link in links) App.OpenUrl(link);
 

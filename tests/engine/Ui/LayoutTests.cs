@@ -11,7 +11,8 @@ public sealed class LayoutTests : EngineTest
         Host.Graphics.LayoutSize = (width, height);
         var camera = new SceneObject().Add(new Camera { OrthographicSize = 5f });
         var corner = new SceneObject("corner", new UiRect { AnchorMin = Vector2.One, AnchorMax = Vector2.One });
-        var canvas = new SceneObject("canvas", new UiRect()).WithChildren(corner).With(new CanvasScaler(), new Canvas { PlaneDistance = 3f });
+        var canvas = new SceneObject("canvas", new UiRect()).WithChildren(corner)
+            .With(new CanvasScaler(), new Canvas { PlaneDistance = 3f });
 
         Near.Equal(new(layoutWidth, layoutHeight), canvas.Rect.Size);
         Near.Equal(new(width, height), camera.WorldToScreenPoint(corner.Transform.Position), 0.01f);
@@ -37,7 +38,8 @@ public sealed class LayoutTests : EngineTest
     public void AColumnOfGridsArrangesItselfAndAgainWhenACellGoes()
     {
         SceneObject[] cells = [Box(), Box(), Box()];
-        var grid = Box().With(new GridLayout { CellSize = new(100f), Columns = 2, ChildAlignment = Anchor.Center }).WithChildren(cells);
+        var grid = Box().With(new GridLayout { CellSize = new(100f), Columns = 2, ChildAlignment = Anchor.Center })
+            .WithChildren(cells);
         var footer = Box(50f, 30f).With(new LayoutElement { PreferredHeight = 40f });
         var layout = new VerticalLayout { ControlsWidth = true, ExpandsWidth = true, ControlsHeight = true, FitsHeight = true };
         (layout.Spacing, layout.Padding) = (10f, new(Top: 20f));

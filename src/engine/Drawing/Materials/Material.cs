@@ -56,5 +56,4 @@ public sealed class Material(Shader shader) : PropertyBlock
     public bool HasProperty(PropertyId id) => Shader.Declares(id);
     public bool IsKeywordEnabled(string keyword) => keywords.Contains(keyword);
     public void EnableKeyword(string keyword) => keywords.Add(keyword);
-    public void DisableKeyword(string keyword) => keywords.Remove(keyword);
 }

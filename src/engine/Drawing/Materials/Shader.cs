@@ -45,7 +45,11 @@ public sealed class Shader : Asset
     }
 
     public static bool IsGlobalKeywordEnabled(string keyword) => GlobalKeywords.Contains(keyword);
-    public static void SetGlobalKeyword(string keyword, bool on) => _ = on ? GlobalKeywords.Add(keyword) : GlobalKeywords.Remove(keyword);
+    public static void SetGlobalKeyword(string keyword, bool on)
+    {
+        if (on) GlobalKeywords.Add(keyword);
+        else GlobalKeywords.Remove(keyword);
+    }
 
     /// <summary>The same shader without blending, for where it is known to cover what is under it.</summary>
     public Shader AsOpaque() => new(source + "\n#pragma opaque\n") { Name = Name };

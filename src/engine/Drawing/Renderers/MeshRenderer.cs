@@ -5,7 +5,8 @@ public sealed class MeshRenderer : Renderer
 {
     MeshFilter? filter;
 
-    protected internal override Mesh? CurrentMesh => (filter.IsAlive() ? filter : filter = GetComponent<MeshFilter>())?.SharedMesh;
+    protected internal override Mesh? CurrentMesh =>
+        (filter.IsAlive() ? filter : filter = GetComponent<MeshFilter>())?.SharedMesh;
 
     internal override bool IsPassive => true;
 }

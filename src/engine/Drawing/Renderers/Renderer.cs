@@ -14,12 +14,13 @@ public abstract class Renderer : Component
     /// <summary>Without one, nothing is drawn.</summary>
     public Material? SharedMaterial { get; set; }
 
-    /// <summary>A material for this renderer alone: reading it copies the shared one, once. The copy dies with the renderer.</summary>
+    /// <summary>This renderer's own material, which dies with it: reading it copies the shared one, once.</summary>
     public Material Material
     {
         get
         {
-            if (ownMaterial is null || ownMaterial != SharedMaterial) SharedMaterial = ownMaterial = new(SharedMaterial ?? Material.Default);
+            if (ownMaterial is null || ownMaterial != SharedMaterial)
+                SharedMaterial = ownMaterial = new(SharedMaterial ?? Material.Default);
             return ownMaterial;
         }
         set => SharedMaterial = value;

@@ -1,6 +1,6 @@
 namespace Facetra.Engine;
 
-/// <summary>Listens to the pointers that land on a collider of its object or below it. Of each kind, the nearest one hears.</summary>
+/// <summary>Hears the pointers that land on a collider of its object or below, unless one of its kind is nearer.</summary>
 public abstract class Gesture : Component
 {
     internal sealed override bool IsPassive => true;

@@ -29,8 +29,11 @@ public sealed class TransformGesture : Gesture
     internal void Move(Pointer pointer, Vector3 from, Vector3 to)
     {
         var scale = 1f;
-        if (pointers is [var first, var second, ..] && (pointer == first ? second : first).WorldPosition is var other && other != from)
-            scale = Vector3.Distance(to, other) / Vector3.Distance(from, other);
+        if (pointers is [var first, var second, ..])
+        {
+            var other = (pointer == first ? second : first).WorldPosition;
+            if (other != from) scale = Vector3.Distance(to, other) / Vector3.Distance(from, other);
+        }
         Change((to - from) / pointers!.Count, scale);
     }
 
@@ -50,7 +53,7 @@ public sealed class TransformGesture : Gesture
             IsTransforming = true;
             Raise(TransformStarted);
         }
-        Raise(Transformed);
+        if (IsTransforming) Raise(Transformed); // A listener to the start may have cancelled it.
     }
 
     internal void Complete(bool mayFling)

@@ -35,7 +35,7 @@ public abstract class LayoutGroup : Component
     private protected List<UiRect> Items { get; } = [];
 
     /// <summary>How far from the left and from the top the alignment puts things, as a fraction of the spare room.</summary>
-    private protected Vector2 Alignment => ChildAlignment.ToFraction() is var fraction ? fraction with { Y = 1f - fraction.Y } : default;
+    private protected Vector2 Alignment => new(ChildAlignment.ToFraction().X, 1f - ChildAlignment.ToFraction().Y);
 
     internal sealed override bool IsPassive => true;
 
@@ -77,14 +77,17 @@ public abstract class LayoutGroup : Component
     {
         item.AnchorMin = item.AnchorMax = Anchor.TopLeft.ToFraction();
         item.SizeDelta = size;
-        item.AnchoredPosition = new(Padding.Left + offset.X + size.X * item.Pivot.X, -(Padding.Top + offset.Y + size.Y * (1f - item.Pivot.Y)));
+        item.AnchoredPosition = new(
+            Padding.Left + offset.X + size.X * item.Pivot.X,
+            -(Padding.Top + offset.Y + size.Y * (1f - item.Pivot.Y)));
     }
 
     void Arrange()
     {
         (isDirty, isArranging) = (false, true);
         var (rect, preferred) = (SceneObject.Rect, PreferredSize);
-        if (FitsWidth || FitsHeight) rect.Size = new(FitsWidth ? preferred.X : rect.Size.X, FitsHeight ? preferred.Y : rect.Size.Y);
+        if (FitsWidth || FitsHeight)
+            rect.Size = new(FitsWidth ? preferred.X : rect.Size.X, FitsHeight ? preferred.Y : rect.Size.Y);
         PlaceItems(rect.Size - Padding.Total);
         isArranging = false;
     }

@@ -16,9 +16,6 @@ public sealed class EmitterShape
     /// <summary>From the rim of a disc, outwards.</summary>
     public static EmitterShape Ring(float radius) => new(() => Outwards(radius));
 
-    /// <summary>From the centre, upwards in a fan that many degrees wide.</summary>
-    public static EmitterShape Cone(float spread) => Box(Vector2.Zero, spread);
-
     /// <summary>From anywhere in a rectangle, upwards in a fan that many degrees wide.</summary>
     public static EmitterShape Box(Vector2 size, float spread = 360f) =>
         new(() => (new Vector2(Rng.Value - 0.5f, Rng.Value - 0.5f) * size, Heading(spread)));
