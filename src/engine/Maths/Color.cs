@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 
 namespace Facetra.Engine;
@@ -16,22 +15,6 @@ public record struct Color(float R, float G, float B, float A = 1f)
 
     /// <summary>An opaque colour from its usual spelling, <c>0xRRGGBB</c>.</summary>
     public static Color FromHex(uint rgb) => new Color32((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
-
-    /// <summary>Reads "#RGB", "#RRGGBB" or "#RRGGBBAA".</summary>
-    public static bool TryParse(ReadOnlySpan<char> text, out Color color)
-    {
-        color = default;
-        if (text is not ['#', .. var digits] || digits.Length is not (3 or 6 or 8)) return false;
-        if (!uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var bits)) return false;
-
-        color = digits.Length switch
-        {
-            3 => new Color((bits >> 8) / 15f, (bits >> 4 & 15) / 15f, (bits & 15) / 15f),
-            6 => FromHex(bits),
-            _ => FromHex(bits >> 8).WithAlpha((bits & 255) / 255f),
-        };
-        return true;
-    }
 
     public readonly Color WithAlpha(float alpha) => this with { A = alpha };
 

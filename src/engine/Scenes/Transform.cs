@@ -79,8 +79,6 @@ public class Transform : Component
     /// <summary>The scales of all ancestors multiplied. Exact unless a turned child has an unevenly scaled parent.</summary>
     public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
 
-    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
-    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
     public ref readonly Matrix4x4 LocalToWorld

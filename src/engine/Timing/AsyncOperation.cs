@@ -1,11 +1,9 @@
 namespace Facetra.Engine;
 
-/// <summary>Work that ends in a later frame, on the main thread. Poll it, yield it or subscribe to it.</summary>
+/// <summary>Work that ends in a later frame, on the main thread. Poll it, or yield it.</summary>
 public class AsyncOperation : Wait
 {
     bool isDone;
-
-    public event Action? Completed;
 
     public sealed override bool IsDone => isDone;
 
@@ -28,11 +26,5 @@ public class AsyncOperation : Wait
         }
     });
 
-    protected void Finish()
-    {
-        if (isDone) return;
-
-        isDone = true;
-        Completed?.Invoke();
-    }
+    protected void Finish() => isDone = true;
 }

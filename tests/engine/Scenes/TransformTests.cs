@@ -12,7 +12,7 @@ public sealed class TransformTests : EngineTest
         child.SetParent(parent.Transform);
         Near.Equal(new(2f, 0f, 0f), child.LocalPosition);
         Near.Equal(Vector3.One, child.WorldScale);
-        Near.Equal(Vector3.UnitX, child.Right);
+        Near.Equal(Vector3.UnitX, Vector3.Transform(Vector3.UnitX, child.Rotation));
 
         parent.Transform.Rotate(Vector3.UnitX, 90f);
         Near.Equal(new(10f, 0f, 4f), child.Position);

@@ -17,9 +17,10 @@ public sealed class StateDocumentTests : ProgressSandbox
         new ArtworkStateData { name = "ёж", Progress = progress, isComplete = true, attemptsCount = 1200 }.Save();
 
         const string Expected =
-            """{"name":"ёж","Progress":[0.0,1.0,0.1,0.333333343,1.0E-05],"Edited":false,"History":[],"Unlocked":false,"isNew":""" +
-            """false,"isAvailable":false,"isComplete":true,"isHardArtwork":false,"attemptsCount":1200,"IsOpen":false,"IsNew":""" +
-            """false,"IsAvailable":false,"IsComplete":true,"IsHardArtwork":false,"AttemptsCount":1200}""";
+            """{"name":"ёж","Progress":[0.0,1.0,0.1,0.333333343,1.0E-05],"Edited":false,"History":[],"Unlocked":""" +
+            """false,"isNew":false,"isAvailable":false,"isComplete":true,"isHardArtwork":false,"attemptsCount":""" +
+            """1200,"IsOpen":false,"IsNew":false,"IsAvailable":false,"IsComplete":true,"IsHardArtwork":""" +
+            """false,"AttemptsCount":1200}""";
         Assert.Equal(Encoding.UTF8.GetBytes(Expected), File.ReadAllBytes(DocumentPath("ёж")));
         Assert.Equal(progress, ArtworkStateData.Load("ёж")!.Progress);
     }

@@ -10,7 +10,8 @@ public class TextTests : EngineTest
     {
         Registry.RegisterAll();
         var catalog = LocalizationCatalog.Instance;
-        var used = Literals.Of(typeof(Game).Assembly).Where(literal => Regex.IsMatch(literal, @"^[A-Z][A-Za-z]+(\.[A-Z0-9]\w*)+$")).ToList();
+        var used = Literals.Of(typeof(Game).Assembly)
+            .Where(literal => Regex.IsMatch(literal, @"^[A-Z][A-Za-z]+(\.[A-Z0-9]\w*)+$")).ToList();
         used.RemoveAll(literal => literal.StartsWith("Player.")); // Those name stored values.
         used.AddRange(NotificationManager.NotificationStrings(ReminderNotificationType.General));
         used.AddRange(ResultScene.Praise().GetComponent<Announcer>()!.announcersKeys);

@@ -39,7 +39,7 @@ static class GalleryScene
         TileTemplates.Register();
     }
 
-    /// <summary>The gallery places its menu button itself. This brings it level with the corner buttons of other screens.</summary>
+    /// <summary>The gallery places its menu button itself. This levels it with other screens' corner buttons.</summary>
     static SceneObject Lowered(params ReadOnlySpan<SceneObject> parts)
     {
         var page = Stretched("Lowered", parts);
