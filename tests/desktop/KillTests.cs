@@ -33,6 +33,7 @@ public sealed class KillTests : WindowTest
             game.Minimise();
         });
         KillAfter(SolveTheLesson);
+        KillAfter(game => WaitForScene(game, "Gameplay"));
         Assert.Equal(["diamond", "strawberry"], Pictures());
     }
 
