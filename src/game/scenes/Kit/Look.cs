@@ -82,7 +82,7 @@ public static class Look
         public const float TouchRadius = 80f;
         public const float LargeButton = 184f;
         public const float SmallButton = 136f;
-        public const float PillWidth = 380f;
+        public const float PillWidth = 420f;
         public const float PillHeight = 120f;
         public const float Rule = 3f;
         public const float Track = 20f;

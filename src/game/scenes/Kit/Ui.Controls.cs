@@ -7,7 +7,7 @@ namespace Facetra;
 public static partial class Ui
 {
     const float IconShareOfDisc = 0.56f;
-    const float ToggleCellWidth = 290f;
+    const float ToggleCellWidth = 306f;
     const float RoundPressScale = 0.9f;
 
     /// <summary>A bare icon, as in the corners of a screen: a <see cref="ScaleButton"/>.</summary>
