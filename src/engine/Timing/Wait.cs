@@ -11,10 +11,11 @@ public abstract class Wait
         return Until(() => Time.Elapsed >= due);
     }
 
-    public static Wait RealSeconds(float seconds)
+    /// <summary>Ignores the time scale. It counts steps, so it keeps in time with tweens through a stall or a pause.</summary>
+    public static Wait UnscaledSeconds(float seconds)
     {
-        var due = Time.Realtime + seconds;
-        return Until(() => Time.Realtime >= due);
+        var due = Time.UnscaledElapsed + seconds;
+        return Until(() => Time.UnscaledElapsed >= due);
     }
 
     public static Wait Until(Func<bool> condition) => new Condition(condition);

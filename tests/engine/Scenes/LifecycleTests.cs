@@ -112,7 +112,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [EngineFact]
-    public void RoutinesWaitInScaledOrRealTimeAndRunNestedSteps()
+    public void RoutinesWaitInScaledOrUnscaledTimeAndRunNestedSteps()
     {
         Time.Scale = 0.5f;
         new SceneObject().AddComponent<InputSource>().StartRoutine(Outer());
@@ -122,14 +122,14 @@ public sealed class LifecycleTests : EngineTest
         Step(4);
         AssertCalls("scaled");
         Step(31);
-        AssertCalls("real");
+        AssertCalls("unscaled");
 
         IEnumerator Outer()
         {
             yield return new[] { Wait.Seconds(0.5f) }.GetEnumerator();
             calls.Add("scaled");
-            yield return Wait.RealSeconds(0.5f);
-            calls.Add("real");
+            yield return Wait.UnscaledSeconds(0.5f);
+            calls.Add("unscaled");
         }
     }
 

@@ -41,18 +41,18 @@ public sealed partial class Gallery
     IEnumerator OpenPackRoutine(UnlockingPackInfo[] packs)
     {
         Game.Instance.ActiveTouch = false;
-        yield return Wait.RealSeconds(PauseBeforeUnlocking);
+        yield return Wait.UnscaledSeconds(PauseBeforeUnlocking);
 
         foreach (var pack in packs)
         {
-            yield return Wait.RealSeconds(PauseBeforePack);
+            yield return Wait.UnscaledSeconds(PauseBeforePack);
             if (pack.packButtons is [var first, ..]) ScrollTo(first);
-            yield return Wait.RealSeconds(UnlockBeat);
+            yield return Wait.UnscaledSeconds(UnlockBeat);
 
             foreach (var (index, tile) in pack.packButtons.Index())
             {
                 tile.PlayUnlock();
-                if (index < TilesUnlockedInTurn) yield return Wait.RealSeconds(UnlockBeat);
+                if (index < TilesUnlockedInTurn) yield return Wait.UnscaledSeconds(UnlockBeat);
             }
             LastOpenIndex++;
         }

@@ -56,7 +56,7 @@ public sealed class UserConsentManager
         if (_userConsentSettings.geolocationUrl.IsNullOrEmpty()) return "";
 
         using var request = WebRequest.Get(_userConsentSettings.geolocationUrl);
-        var timeout = Wait.RealSeconds(LookupTimeout);
+        var timeout = Wait.UnscaledSeconds(LookupTimeout);
         while (!request.IsDone && !timeout.IsDone) await Task.Yield();
 
         return request is { IsDone: true, Error: null } ? ReadCountry(request.Text) : "";

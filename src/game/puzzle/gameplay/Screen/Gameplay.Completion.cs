@@ -90,7 +90,7 @@ public sealed partial class Gameplay
     {
         yield return null;
         Flasher.Flash();
-        yield return Wait.RealSeconds(BurstDelay);
+        yield return Wait.UnscaledSeconds(BurstDelay);
 
         var resultEffect = Template.Load(Effects.PuzzleComplete).Instantiate(sphereObject.Transform);
         StartRoutine(RumbleWithTheBurst());
@@ -103,7 +103,7 @@ public sealed partial class Gameplay
 
     static IEnumerator RumbleWithTheBurst()
     {
-        yield return Wait.RealSeconds(BurstHapticDelay);
+        yield return Wait.UnscaledSeconds(BurstHapticDelay);
         VibrationManager.Instance.PlayVibration(HapticTypes.Failure);
     }
 
