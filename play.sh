@@ -4,7 +4,7 @@ set -euo pipefail
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)
 source "$root/scripts/prepare.sh"
-game=$root/build/bin/Facetra.Desktop/release/facetra.dll
+game=$root/build/publish/Facetra.Desktop/release/facetra.dll
 
 # Help and version need no window.
 if [[ $(uname) == Linux && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} && ! " $* " =~ \ (--help|-h|--version)\  ]]; then
@@ -18,7 +18,7 @@ fi
 
 prepare "${game_needs[@]}"
 [[ -f $game ]] || echo "Building Facetra. Only the first time takes this long." >&2
-build "$root/src/desktop"
+publish "$root/src/desktop"
 
 # In place of this script, so that signals reach the game.
 exec dotnet "$game" "$@"

@@ -78,3 +78,13 @@ build() {
   echo "$output" >&2
   return 1
 }
+
+# Builds into build/publish, compiled ahead of time: otherwise whatever runs for the first time makes a frame stutter.
+# Where that compiler can't be had, the program goes without.
+publish() {
+  local output command=(dotnet publish "$1" --configuration Release --verbosity quiet)
+  "${command[@]}" -p:PublishReadyToRun=true >/dev/null 2>&1 && return
+  output=$("${command[@]}" 2>&1) && return
+  echo "$output" >&2
+  return 1
+}

@@ -42,14 +42,21 @@ public sealed class DesktopHost : IHost, IDisposable
     public void Run(Action boot)
     {
         Start(boot);
-        while (!isQuitRequested && !GameLoop.HasQuit)
+        RunUntil(static () => false);
+        GameLoop.Quit();
+    }
+
+    /// <summary>Plays a started game at its own pace, until something holds or it is time to quit.</summary>
+    public void RunUntil(Func<bool> isDone)
+    {
+        pacer.Restart();
+        while (!isQuitRequested && !GameLoop.HasQuit && !isDone())
         {
             events.Collect();
             if (window.IsMinimised) WaitInBackground();
             else if (pacer.TakeDueSteps() is > 0 and var steps) RunFrame(steps);
             else SDL_DelayNS((ulong)pacer.UntilNextStep.TotalNanoseconds);
         }
-        GameLoop.Quit();
     }
 
     /// <summary>Boots a game and shows its window, for a caller that sets its own pace with <see cref="RunFrame"/>.</summary>
@@ -59,7 +66,6 @@ public sealed class DesktopHost : IHost, IDisposable
         boot();
         window.Show(Resources.Load<Texture2D>("Icon"));
         speaker.Open();
-        pacer.Restart();
     }
 
     /// <summary>Takes the input, steps, and shows one picture, unless the game asked for fewer.</summary>

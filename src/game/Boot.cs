@@ -11,6 +11,7 @@ public static class Boot
         Registry.RegisterAll();
         GUIDMapper.RuntimeInitialize();
         ThreadDispatcher.Initialize();
+        Game.Launch += Rehearsal.Run;
         Scenes.Load(SceneNames.First);
         Game.Instance.clearPrefs = options.WipeData;
         Scenes.FindFirst<Kvor.CheatController>()!.cheatBuild = options.Cheats;

@@ -18,6 +18,9 @@ sealed class GlDevice : IGraphicsDevice
 
     GlRenderTexture? target;
 
+    /// <summary>The last released texture of the screen's size. A software device takes frames to make one.</summary>
+    GlRenderTexture? spare;
+
     public GlDevice(GL gl, Letterbox picture)
     {
         (this.gl, this.picture) = (gl, picture);
@@ -67,7 +70,8 @@ sealed class GlDevice : IGraphicsDevice
         if (!textures.Remove(texture, out var held)) return;
 
         if (held == target) target = null;
-        held.Delete();
+        if (held is GlRenderTexture drawn && (texture.Width, texture.Height) == picture.Size) (held, spare) = (spare, drawn);
+        held?.Delete();
     }
 
     void SetViewport((int Width, int Height) size) =>
@@ -101,8 +105,15 @@ sealed class GlDevice : IGraphicsDevice
     {
         if (textures.TryGetValue(texture, out var held)) return held;
 
-        return textures[texture] =
-            texture is RenderTexture drawn ? new GlRenderTexture(gl, drawn) : new GlImage(gl, (Texture2D)texture);
+        return textures[texture] = texture is RenderTexture drawn ? Obtain(drawn) : new GlImage(gl, (Texture2D)texture);
+    }
+
+    GlRenderTexture Obtain(RenderTexture texture)
+    {
+        if (spare is not { } reused || !reused.TryPassTo(texture)) return new(gl, texture);
+
+        spare = null;
+        return reused;
     }
 
     /// <summary>Null for a shader that doesn't compile, which is logged once.</summary>

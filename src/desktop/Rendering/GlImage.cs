@@ -32,12 +32,21 @@ sealed class GlImage(GL gl, Texture2D image) : GlTexture(gl, image)
     {
         var strip = Strip.AsSpan(0, rows * image.Width);
         image.Pixels.AsSpan(firstRow * image.Width, strip.Length).CopyTo(strip);
-        foreach (ref var pixel in strip)
-            if (pixel.A != byte.MaxValue && !image.IsPremultiplied)
-                pixel = new(Scale(pixel.R, pixel.A), Scale(pixel.G, pixel.A), Scale(pixel.B, pixel.A), pixel.A);
+        if (!image.IsPremultiplied) Premultiply(strip);
 
         Gl.TexSubImage2D<Color32>(
             GLEnum.Texture2D, 0, 0, firstRow, (uint)image.Width, (uint)rows, GLEnum.Rgba, GLEnum.UnsignedByte, strip);
+    }
+
+    /// <summary>Most of an atlas is either clear or solid.</summary>
+    static void Premultiply(Span<Color32> pixels)
+    {
+        foreach (ref var pixel in pixels)
+        {
+            if (pixel.A == 0) pixel = default;
+            else if (pixel.A != byte.MaxValue)
+                pixel = new(Scale(pixel.R, pixel.A), Scale(pixel.G, pixel.A), Scale(pixel.B, pixel.A), pixel.A);
+        }
     }
 
     static byte Scale(byte channel, byte alpha) => (byte)((channel * alpha + byte.MaxValue / 2) / byte.MaxValue);

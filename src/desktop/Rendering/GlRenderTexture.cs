@@ -30,16 +30,23 @@ sealed class GlRenderTexture : GlTexture
             gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Renderbuffer, sampleStorage);
         }
 
-        // New memory holds whatever was there before.
-        gl.ClearColor(0f, 0f, 0f, 0f);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
-        MarkDrawn();
+        Wipe();
     }
 
     /// <summary>What to draw into.</summary>
     public uint Framebuffer { get; }
 
     public void MarkDrawn() => hasUnresolvedSamples = Framebuffer != resolved;
+
+    /// <summary>Becomes another texture's, blank, if that has the same size and samples.</summary>
+    public bool TryPassTo(RenderTexture heir)
+    {
+        if ((heir.Width, heir.Height, heir.Samples) != (width, height, ((RenderTexture)Source).Samples)) return false;
+
+        Source = heir;
+        Wipe();
+        return true;
+    }
 
     public void Read(Span<Color32> pixels)
     {
@@ -65,6 +72,14 @@ sealed class GlRenderTexture : GlTexture
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
         Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+    }
+
+    void Wipe()
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        Gl.ClearColor(0f, 0f, 0f, 0f);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+        MarkDrawn();
     }
 
     uint BindNewFramebuffer()

@@ -9,6 +9,7 @@ abstract unsafe class GlTexture(GL gl, Texture source)
     (FilterMode, WrapMode, bool)? sampling;
 
     protected GL Gl => gl;
+    protected Texture Source { get; set; } = source;
     protected uint Handle { get; } = gl.GenTexture();
     protected virtual bool HasMipmaps => false;
 
@@ -17,7 +18,7 @@ abstract unsafe class GlTexture(GL gl, Texture source)
     {
         gl.BindTexture(TextureTarget.Texture2D, Handle);
         Refresh();
-        if (sampling != (source.FilterMode, source.WrapMode, HasMipmaps)) SetSampling();
+        if (sampling != (Source.FilterMode, Source.WrapMode, HasMipmaps)) SetSampling();
     }
 
     public virtual void Delete() => gl.DeleteTexture(Handle);
@@ -25,14 +26,14 @@ abstract unsafe class GlTexture(GL gl, Texture source)
     protected abstract void Refresh();
 
     protected void Allocate() => gl.TexImage2D(
-        TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0,
+        TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Source.Width, (uint)Source.Height, 0,
         PixelFormat.Rgba, PixelType.UnsignedByte, null);
 
     void SetSampling()
     {
-        sampling = (source.FilterMode, source.WrapMode, HasMipmaps);
-        var filter = source.FilterMode == FilterMode.Point ? GLEnum.Nearest : GLEnum.Linear;
-        var wrap = source.WrapMode == WrapMode.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        sampling = (Source.FilterMode, Source.WrapMode, HasMipmaps);
+        var filter = Source.FilterMode == FilterMode.Point ? GLEnum.Nearest : GLEnum.Linear;
+        var wrap = Source.WrapMode == WrapMode.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
         Set(GLEnum.TextureMagFilter, filter);
         Set(GLEnum.TextureMinFilter, HasMipmaps ? GLEnum.LinearMipmapLinear : filter);
         Set(GLEnum.TextureWrapS, wrap);

@@ -1,33 +1,22 @@
 namespace Facetra.Engine;
 
-/// <summary>A sound. Its file is read when it is first needed; one that can't be read is logged, and is silent.</summary>
+/// <summary>A sound. Its file is opened when it is first needed; one that can't be read is logged, and is silent.</summary>
 public sealed class AudioClip : Asset
 {
-    Lazy<byte[]> file;
+    Lazy<SampleWindow> samples;
 
-    public AudioClip(ReadOnlySpan<short> interleavedStereo) => file = new(WaveFile.ToBytes(interleavedStereo));
+    public AudioClip(ReadOnlySpan<short> interleavedStereo) => samples = new(new SampleWindow(interleavedStereo.ToArray()));
 
-    public AudioClip(string wavePath) => file = new(() => Read(wavePath));
+    public AudioClip(string wavePath) => samples = new(() => SampleWindow.Open(wavePath));
 
     /// <summary>In seconds.</summary>
-    public float Length => Samples.Length / 2f / AudioOutput.SampleRate;
+    public float Length => (float)Samples.FrameCount / AudioOutput.SampleRate;
 
-    internal ReadOnlySpan<short> Samples => WaveFile.Samples(file.Value);
+    internal SampleWindow Samples => samples.Value;
 
-    protected override void OnDestroy() => file = new(WaveFile.ToBytes([]));
-
-    static byte[] Read(string path)
+    protected override void OnDestroy()
     {
-        try
-        {
-            var bytes = File.ReadAllBytes(path);
-            if (WaveFile.IsPlayable(bytes)) return bytes;
-            Log.Error($"The sound \"{path}\" is cut short, or is not 16-bit stereo at {AudioOutput.SampleRate} Hz.");
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The sound \"{path}\" can't be read: {error.Message}");
-        }
-        return WaveFile.ToBytes([]);
+        if (samples.IsValueCreated) Samples.Dispose();
+        samples = new(new SampleWindow([]));
     }
 }

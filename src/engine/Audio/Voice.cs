@@ -48,14 +48,14 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool isOneS
     void Read(Span<Vector2> output)
     {
         var samples = clip.Samples;
-        var length = samples.Length / 2;
+        var length = samples.FrameCount;
         var loops = Loops && length > 0;
 
         for (var i = 0; i < output.Length && position < length; i++)
         {
             var index = (int)position;
             var next = index + 1 < length ? index + 1 : loops ? 0 : index;
-            var frame = Vector2.Lerp(Frame(samples, index), Frame(samples, next), (float)(position - index));
+            var frame = Vector2.Lerp(samples.FrameAt(index), samples.FrameAt(next), (float)(position - index));
             output[i] += frame * (gain.Next() / FullScale);
 
             position += source.Pitch;
@@ -63,6 +63,4 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool isOneS
         }
         HasEnded = position >= length;
     }
-
-    static Vector2 Frame(ReadOnlySpan<short> samples, int index) => new(samples[2 * index], samples[2 * index + 1]);
 }

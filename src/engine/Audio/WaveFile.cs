@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Facetra.Engine;
 
@@ -22,7 +23,15 @@ public static class WaveFile
     /// <summary>The samples of a file, left and right in turn, without copying them.</summary>
     public static ReadOnlySpan<short> Samples(ReadOnlySpan<byte> file) => MemoryMarshal.Cast<byte, short>(file[HeaderSize..]);
 
-    public static bool IsPlayable(ReadOnlySpan<byte> file) => file.StartsWith(Header(file.Length - HeaderSize));
+    /// <summary>Null for a file that is cut short, or of another kind.</summary>
+    internal static int? CountFrames(SafeFileHandle file)
+    {
+        var dataSize = (int)RandomAccess.GetLength(file) - HeaderSize;
+        Span<byte> header = stackalloc byte[HeaderSize];
+        return header[..RandomAccess.Read(file, header, 0)].SequenceEqual(Header(dataSize)) ? dataSize / FrameSize : null;
+    }
+
+    internal static long OffsetOf(int frame) => HeaderSize + (long)frame * FrameSize;
 
     static byte[] Header(int dataSize) =>
     [

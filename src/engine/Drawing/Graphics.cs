@@ -40,7 +40,16 @@ public static class Graphics
         Blit(source, destination, Material.Default, Pasted);
     }
 
-    static void Blit(Texture source, RenderTexture? destination, Material material, Mesh cover)
+    /// <summary>
+    /// Draws a speck, which the next frame covers, so that the device compiles the material now and not in mid-animation.
+    /// </summary>
+    public static void Rehearse(Material material, Texture? source = null, RenderTexture? target = null)
+    {
+        Pasted.SetQuad(new(Vector2.Zero, new Vector2(2f) / Display.Size), Rect.Unit, Color32.White);
+        Blit(source, target, material, Pasted);
+    }
+
+    static void Blit(Texture? source, RenderTexture? destination, Material material, Mesh cover)
     {
         BlitSource.SetTexture(PropertyId.MainTexture, source);
         GameLoop.Host.Graphics.BeginPass(destination, clear: null);

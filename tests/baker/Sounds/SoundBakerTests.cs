@@ -97,7 +97,7 @@ public sealed class SoundBakerTests
 
     static int[] Left(byte[] file)
     {
-        Assert.True(WaveFile.IsPlayable(file));
+        Assert.Equal(WaveFile.ToBytes(WaveFile.Samples(file)), file);
         return [.. WaveFile.Samples(file).ToArray().Where((_, index) => index % 2 == 0)];
     }
 

@@ -201,6 +201,28 @@ public sealed class AudioTests : EngineTest
         Assert.Contains("cut short", Assert.Single(TakeLog()).Message);
     }
 
+    [EngineFact]
+    public void MusicFromTheDiskSoundsAsItWouldFromMemory()
+    {
+        const int Seconds = 11;
+        short[] samples = [.. Enumerable.Range(0, 2 * Seconds * Rate).Select(index => (short)(index % 9973))];
+        var path = Path.Combine(App.Folders.Data, "music.wav");
+        File.WriteAllBytes(path, WaveFile.ToBytes(samples));
+
+        Assert.Equal(PastItsEnd(new(samples)), PastItsEnd(new(path)));
+
+        static float[] PastItsEnd(AudioClip clip)
+        {
+            var source = Source(clip, loop: true);
+            source.Pitch = 0.9f;
+            source.Play();
+            var heard = Hear(Seconds + 2f);
+            source.Stop();
+            Hear(1f);
+            return heard;
+        }
+    }
+
     static AudioSource Source(AudioClip? clip, AudioMixerGroup? group = null, bool loop = false)
     {
         var source = new AudioSource { Clip = clip, OutputGroup = group, Loop = loop };

@@ -25,7 +25,7 @@ public sealed class VirtualScreen : IDisposable
 
     public TempFolder Home { get; } = new();
 
-    internal (string Name, string Value)[] Variables => [("DISPLAY", Name), ("HOME", Home.Path), ("SDL_AUDIO_DRIVER", "dummy")];
+    (string Name, string Value)[] Variables => [("DISPLAY", Name), ("HOME", Home.Path), ("SDL_AUDIO_DRIVER", "dummy")];
 
     /// <summary>Has this process open its own window here, for good: only for a test that has its process to itself.</summary>
     public ScreenWindow MoveIn()
@@ -34,6 +34,13 @@ public sealed class VirtualScreen : IDisposable
             Posix.SetVariable(name, null);
         foreach (var (name, value) in Variables) Posix.SetVariable(name, value);
         return new(this);
+    }
+
+    /// <summary>Has a program that is about to start open its window here.</summary>
+    public void Admit(ProcessStartInfo program)
+    {
+        foreach (var name in program.Environment.Keys.Where(BelongsToTheDesktop).ToList()) program.Environment.Remove(name);
+        foreach (var (name, value) in Variables) program.Environment[name] = value;
     }
 
     /// <summary>Starts a program that was built beside the test, such as "facetra".</summary>
@@ -78,5 +85,5 @@ public sealed class VirtualScreen : IDisposable
         Home.Dispose();
     }
 
-    internal static bool BelongsToTheDesktop(string variable) => variable.Split('_')[0] is "XDG" or "WAYLAND" or "DBUS";
+    static bool BelongsToTheDesktop(string variable) => variable.Split('_')[0] is "XDG" or "WAYLAND" or "DBUS";
 }

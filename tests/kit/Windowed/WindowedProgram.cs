@@ -17,13 +17,11 @@ public sealed class WindowedProgram : ScreenWindow, IDisposable
         string[] command =
         [
             "--default-signal", // A test run in the background would pass on that it ignores interrupts.
-            .. screen.Variables.Select(variable => $"{variable.Name}={variable.Value}"),
             .. environment,
             "dotnet", Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments,
         ];
         var start = new ProcessStartInfo("env", command) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var name in start.Environment.Keys.Where(VirtualScreen.BelongsToTheDesktop).ToList())
-            start.Environment.Remove(name);
+        screen.Admit(start);
 
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) => Keep(output, line.Data);

@@ -46,6 +46,7 @@ public sealed partial class Gallery
         _buttons.Clear();
         UndoPagePlacement();
         InitializeScrollView(_myWorksScrollView);
+        _buttonsToRotate.EnsureCapacity(_buttons.Count); // It is filled in mid-scroll, when nothing should be allocated.
         InitializePages();
         LayoutGroup.ArrangeAll(); // From their first frame, tiles must know whether they are in view.
     }

@@ -19,7 +19,7 @@ public sealed partial class Gallery : SceneScreen, ISelfAnimatible
     internal ScaleButton _photoButton = null!;
     internal UiRect _frame = null!;
 
-    List<PreviewButton>? _buttonsToRotate;
+    readonly List<PreviewButton> _buttonsToRotate = [];
     float _period;
     bool subscribedCheats;
 
@@ -112,8 +112,14 @@ public sealed partial class Gallery : SceneScreen, ISelfAnimatible
         if (_period < ROTATION_PERIOD) return;
 
         _period = 0f;
-        if (_buttonsToRotate is null) _buttonsToRotate = _buttons.FindAll(static tile => tile.Frames.IsAlive());
-        else if (_buttonsToRotate.Count > 0) _buttonsToRotate[Help.Random.Next(_buttonsToRotate.Count)].Frames?.Rotate(false);
+        if (_buttonsToRotate.Count == 0) FindTilesToRotate();
+        else _buttonsToRotate[Help.Random.Next(_buttonsToRotate.Count)].Frames?.Rotate(false);
+    }
+
+    void FindTilesToRotate()
+    {
+        foreach (var tile in _buttons)
+            if (tile.Frames.IsAlive()) _buttonsToRotate.Add(tile);
     }
 
     void OpenSettings()

@@ -7,6 +7,8 @@ namespace Facetra;
 /// <summary>The photo page: an invitation at first, and then the faceted photo as a framed print over its controls.</summary>
 static class PhotoScene
 {
+    public const string PreviewShader = "Geometry/PhotoPreview";
+
     const float PrintSize = 900f;
     const float PrintBorder = 30f;
     const float PrintHeight = 170f;
@@ -44,7 +46,7 @@ static class PhotoScene
 
     static SceneObject Preview()
     {
-        var preview = Shape("Preview", mesh: null, new Material(Shader.Find("Geometry/PhotoPreview")));
+        var preview = Shape("Preview", mesh: null, new Material(Shader.Find(PreviewShader)));
         preview.Transform.LocalScale = new((PrintSize - 2f * PrintBorder) / PhotoImportPage.MeshSize);
         return preview;
     }

@@ -18,7 +18,7 @@ public sealed class SphereAberrationColor : Component
     RenderTexture? _renderTexture;
     bool _uniformsDirty = true;
 
-    public RenderTexture RenderTexture => _renderTexture ??= new(Display.OutputSize.Width, Display.OutputSize.Height, Samples);
+    public RenderTexture RenderTexture => _renderTexture ??= CreateTexture();
     public Material Material => field ??= new(Shader.Find(SHADER_NAME));
 
     public float AberrationFactor { get; set => Change(ref field, value, field != value); } = 0.15f;
@@ -32,6 +32,15 @@ public sealed class SphereAberrationColor : Component
     } = new(0.5f);
 
     public void StartAbberation() => Enabled |= !Player.Instance.EcoMode;
+
+    /// <summary>Has the device get ready for both passes.</summary>
+    internal static void Rehearse()
+    {
+        var texture = CreateTexture();
+        Graphics.Rehearse(Polygon.PiecesMaterial, target: texture);
+        Graphics.Rehearse(new(Shader.Find(SHADER_NAME)), source: texture);
+        texture.DestroyImmediately();
+    }
 
     protected override void OnEnable()
     {
@@ -55,6 +64,8 @@ public sealed class SphereAberrationColor : Component
     protected override void OnDisable() => TakeOverPieces(false);
 
     protected override void OnDestroy() => _renderTexture?.DestroyImmediately();
+
+    static RenderTexture CreateTexture() => new(Display.OutputSize.Width, Display.OutputSize.Height, Samples);
 
     void TakeOverPieces(bool isOn)
     {

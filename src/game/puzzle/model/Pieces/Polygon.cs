@@ -45,7 +45,7 @@ public sealed partial class Polygon : Component
     public bool BindPosition { get; set => (field, _blinked) = (value, false); } = true;
 
     /// <summary>One for all pieces, so that any number of them is one draw call.</summary>
-    static Material PiecesMaterial => _piecesMat ??= new(Shader.Find(SHADER));
+    internal static Material PiecesMaterial => _piecesMat ??= new(Shader.Find(SHADER));
 
     public static void SetGlobalShadow(bool enabled) => Shader.SetGlobalKeyword(SHADOW_KEYWORD, enabled);
 

@@ -5,8 +5,8 @@ namespace Mosaikon;
 // From the file dialog, or a file dropped on the window, to the square working texture.
 public sealed partial class PhotoImportPage
 {
-    /// <summary>A larger photo is read smaller. The generator needs only a fifth of this, and memory is better spared.</summary>
-    const int LargestWorkingSide = 2048;
+    /// <summary>A larger photo is read smaller. Even half of this is more than the generator looks at.</summary>
+    const int LargestWorkingSide = 1024;
 
     Texture2D? _texture;
     WebRequest? loading;
