@@ -3,27 +3,19 @@ namespace Facetra.Engine;
 /// <summary>Plays its clip, and any number of one-shots over it, into a mixer group. Silent while it is disabled.</summary>
 public sealed class AudioSource : Component
 {
-    const float LowestPitch = 0.01f;
-
     readonly List<Voice> voices = [];
 
     public AudioClip? Clip { get; set; }
     public bool Loop { get; set; }
 
-    /// <summary>A muted source plays on, unheard.</summary>
-    public bool Mute { get; set; }
-
     /// <summary>From 0 to 1.</summary>
     public float Volume { get; set => field = Math.Clamp(value, 0f, 1f); } = 1f;
-
-    /// <summary>The speed of playing: 2 is an octave up.</summary>
-    public float Pitch { get; set => field = MathF.Max(value, LowestPitch); } = 1f;
 
     /// <summary>With none, the sound goes straight to the output.</summary>
     public AudioMixerGroup? OutputGroup { get; set; }
 
     /// <summary>True while the clip or a one-shot sounds, or waits for its delay.</summary>
-    public bool IsPlaying => voices.Exists(static voice => !voice.IsOver && !voice.IsPaused);
+    public bool IsPlaying => voices.Exists(static voice => !voice.IsOver);
 
     internal override bool IsPassive => true;
 
@@ -43,16 +35,7 @@ public sealed class AudioSource : Component
         foreach (var voice in voices) voice.IsStopped = true;
     }
 
-    public void Pause() => SetPaused(true);
-
-    public void Resume() => SetPaused(false);
-
     protected override void OnDisable() => Stop();
-
-    void SetPaused(bool isPaused)
-    {
-        foreach (var voice in voices) voice.IsPaused = isPaused;
-    }
 
     void Begin(AudioClip? clip, float volume, bool isOneShot, float delay)
     {

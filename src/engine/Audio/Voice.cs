@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Facetra.Engine;
 
-/// <summary>One playing of a clip. Stopped or paused, it lasts until it has faded out.</summary>
+/// <summary>One playing of a clip. Stopped, it lasts until it has faded out.</summary>
 sealed class Voice(AudioSource source, AudioClip clip, float volume, bool isOneShot, long delayFrames)
 {
     const float FullScale = -short.MinValue;
@@ -11,12 +11,11 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool isOneS
     long delay = delayFrames;
     bool hasStarted;
 
-    /// <summary>In frames of the clip; between two of them when the pitch is not 1.</summary>
-    double position;
+    /// <summary>In frames of the clip.</summary>
+    int position;
 
     public AudioSource Source => source;
     public bool IsOneShot => isOneShot;
-    public bool IsPaused { get; set; }
     public bool IsStopped { get; set; }
     public bool HasEnded { get; private set; }
     public bool IsOver => IsStopped || HasEnded;
@@ -25,10 +24,9 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool isOneS
 
     public void MixInto(Span<Vector2> output)
     {
-        var isHeld = IsStopped || IsPaused;
-        if (isHeld && gain.Value == 0f)
+        if (IsStopped && gain.Value == 0f)
         {
-            HasEnded = IsStopped;
+            HasEnded = true;
             return;
         }
 
@@ -37,7 +35,7 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool isOneS
         if (wait == output.Length) return;
 
         // A single sound begins in silence and keeps its attack; a loop begins in mid-wave and is faded in.
-        var target = isHeld || source.Mute ? 0f : source.Volume * volume;
+        var target = IsStopped ? 0f : source.Volume * volume;
         if (!hasStarted && !Loops) gain = new GainRamp(target);
         hasStarted = true;
         gain.SlideTo(target);
@@ -53,13 +51,8 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool isOneS
 
         for (var i = 0; i < output.Length && position < length; i++)
         {
-            var index = (int)position;
-            var next = index + 1 < length ? index + 1 : loops ? 0 : index;
-            var frame = Vector2.Lerp(samples.FrameAt(index), samples.FrameAt(next), (float)(position - index));
-            output[i] += frame * (gain.Next() / FullScale);
-
-            position += source.Pitch;
-            if (loops && position >= length) position %= length;
+            output[i] += samples.FrameAt(position++) * (gain.Next() / FullScale);
+            if (loops && position == length) position = 0;
         }
         HasEnded = position >= length;
     }

@@ -23,15 +23,12 @@ public sealed class AudioTests : EngineTest
     }
 
     [EngineFact]
-    public void ALoopHasNoGapAndPitchChangesItsSpeed()
+    public void ALoopHasNoGap()
     {
         var source = Source(new AudioClip([0, 0, 8192, 0, 16384, 0]), loop: true);
         source.Play();
         Hear(0.1f);
         Assert.Equal([0f, 0.25f, 0.5f, 0f, 0.25f, 0.5f], Hear(6f / Rate));
-
-        source.Pitch = 0.5f;
-        Assert.Equal([0f, 0.125f, 0.25f, 0.375f, 0.5f, 0.25f, 0f], Hear(7f / Rate));
     }
 
     [EngineFact]
@@ -55,8 +52,7 @@ public sealed class AudioTests : EngineTest
         var source = Source(Steady(0.5f), group, loop: true);
         (Action Change, float Level)[] changes =
         [
-            (() => source.Play(), 0.5f), (() => source.Volume = 0.5f, 0.25f), (() => source.Mute = true, 0f),
-            (() => source.Mute = false, 0.25f), (source.Pause, 0f), (source.Resume, 0.25f), (() => group.Volume = -20f, 0.025f),
+            (() => source.Play(), 0.5f), (() => source.Volume = 0.5f, 0.25f), (() => group.Volume = -20f, 0.025f),
             (() => group.Volume = 0f, 0.25f), (source.Stop, 0f), (() => source.Play(), 0.25f),
             (source.SceneObject.DestroyImmediately, 0f),
         ];
@@ -214,7 +210,6 @@ public sealed class AudioTests : EngineTest
         static float[] PastItsEnd(AudioClip clip)
         {
             var source = Source(clip, loop: true);
-            source.Pitch = 0.9f;
             source.Play();
             var heard = Hear(Seconds + 2f);
             source.Stop();
