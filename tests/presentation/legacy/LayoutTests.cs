@@ -84,7 +84,10 @@ public sealed class LayoutTests : KitTest
         new SceneObject()
             .Add(new SimpleScrollBar
             {
-                scrollView = view, barSprite = sprite, beginTransform = new SceneObject().Transform, endTransform = end,
+                scrollView = view,
+                barSprite = sprite,
+                beginTransform = new SceneObject().Transform,
+                endTransform = end,
             })
             .RepositionForCell(default);
 
@@ -98,7 +101,9 @@ public sealed class LayoutTests : KitTest
     static GUILayoutCell Cell(GUILayoutCellType type, float size, params Component[] contents) =>
         new SceneObject("Cell").Add(new GUILayoutCell
         {
-            Type = type, SizeValue = size, LayoutHandlerObjects = [.. contents.Select(part => part.SceneObject)],
+            Type = type,
+            SizeValue = size,
+            LayoutHandlerObjects = [.. contents.Select(part => part.SceneObject)],
         });
 
     sealed class View : IScrollView

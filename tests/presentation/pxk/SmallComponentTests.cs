@@ -78,7 +78,9 @@ public sealed class SmallComponentTests : KitTest
         var item = button.Add(new pxkUIItem { sendMessageTarget = listener.SceneObject });
         var toggle = button.Add(new pxkUIToggleButton
         {
-            uiItem = item, onStateGO = on, SendMessageOnToggleMethodName = nameof(Listener.Hear),
+            uiItem = item,
+            onStateGO = on,
+            SendMessageOnToggleMethodName = nameof(Listener.Hear),
         });
 
         Tap(Display.Size / 2f);

@@ -44,8 +44,11 @@ public class GeneratorTests : EngineTest
     {
         Dictionary<(int X, int Y), float> strong = new()
         {
-            [(90, 50)] = 1f, [(100, 60)] = 0.8f, [(110, 70)] = 0.79f, // One block: the last is too weak.
-            [(198, 200)] = 1f, [(202, 200)] = 1f, // Two blocks, but close enough to merge.
+            [(90, 50)] = 1f,
+            [(100, 60)] = 0.8f,
+            [(110, 70)] = 0.79f, // One block: the last is too weak.
+            [(198, 200)] = 1f,
+            [(202, 200)] = 1f, // Two blocks, but close enough to merge.
             [(20, 200)] = 1f, // The outermost ring of blocks has no say.
             [(85, 0)] = 1f,
         };
