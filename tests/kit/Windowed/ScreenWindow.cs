@@ -37,11 +37,11 @@ public class ScreenWindow(VirtualScreen screen)
         return screen.Capture(geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
     }
 
-    /// <summary>The first screenshot for which something holds.</summary>
+    /// <summary>The second screenshot in a row for which something holds: the first may be half of an older picture.</summary>
     public Screenshot WaitForPicture(Func<Screenshot, bool> condition)
     {
         Screenshot shot = null!;
-        WaitUntil(() => condition(shot = TakeScreenshot()), "the picture");
+        WaitUntil(() => condition(TakeScreenshot()) && condition(shot = TakeScreenshot()), "the picture");
         return shot;
     }
 
