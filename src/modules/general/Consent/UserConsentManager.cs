@@ -56,8 +56,8 @@ public sealed class UserConsentManager
         if (_userConsentSettings.geolocationUrl.IsNullOrEmpty()) return "";
 
         using var request = WebRequest.Get(_userConsentSettings.geolocationUrl);
-        var timeout = Wait.UnscaledSeconds(LookupTimeout);
-        while (!request.IsDone && !timeout.IsDone) await Task.Yield();
+        var deadline = Time.Realtime + LookupTimeout;
+        while (!request.IsDone && Time.Realtime < deadline) await Task.Yield();
 
         return request is { IsDone: true, Error: null } ? ReadCountry(request.Text) : "";
     }
