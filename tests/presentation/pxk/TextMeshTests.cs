@@ -56,11 +56,13 @@ public sealed class TextMeshTests : KitTest
     {
         var label = Label("abcdefghij");
         Step();
-        (label.text, label.font!.gradientCount, label.textureGradient) = ("abcde", 0, 3);
+        (label.font!.textureGradients, label.font.gradientCount) = (true, 0);
+        (label.text, label.textureGradient) = ("abc^2de", 3);
         Step();
 
         Assert.Equal(40, label.CachedMesh.VertexCount);
         Assert.All(label.CachedMesh.Vertices[20..].ToArray(), vertex => Assert.Equal(Vector3.Zero, vertex));
+        Assert.Equal([3f, 3f, 3f, 2f, 2f], label.CachedMesh.UV2[..20].ToArray().Chunk(4).Select(quad => quad[2].X));
 
         (label.text, label.ShouldScaleInCellSize) = ("", true);
         Step();
