@@ -80,11 +80,12 @@ public class AppHostTests : EngineTest
         builder.AddAppLifecycleHandler(new RecordingHandler("x", calls))
             .AddAppLifecycleHandler(new RecordingHandler("y", calls) { FailsAt = ["pause", "quit"] });
         var host = Run();
+        host.AppPause += () => throw new TimeoutException("host pause");
         TakeCalls();
 
         var failure = Assert.Throws<AggregateException>(host.ProcessAppQuit);
 
-        Assert.Equal(["pause", "quit"], failure.InnerExceptions.Select(error => error.Message));
+        Assert.Equal(["host pause", "pause", "quit"], failure.InnerExceptions.Select(error => error.Message));
         Assert.Equal("host.pause y.pause x.pause host.quit y.quit x.quit", TakeCalls());
         Assert.Null(AppHost.Instance);
     }

@@ -17,6 +17,12 @@ public class DataSourceTests : EngineTest
     }
 
     class Other : DataModel;
+
+    /// <summary>Deletes as the platform does, which fails in a folder that is missing, as it is before the first save.</summary>
+    class PlatformDeletes : CommonFileSystemStorage, IFileSystemStorage
+    {
+        void IFileSystemStorage.DeleteFile(string path) => File.Delete(path);
+    }
     class NoSerializer : ISerializer;
 
     readonly IStorageService storage;
@@ -44,6 +50,8 @@ public class DataSourceTests : EngineTest
 
         source.Delete();
         Assert.False(source.Save() || source.IsExists);
+        new FileSystemDataSource<Note>(
+            source.Path, new PlatformDeletes(), new JsonDataSerializer(), source.Scope, source.BackupMode).Delete();
 
         Assert.True(Save(source, "old") && Save(source, "new"));
         Assert.Equal(("new", "old"), Copies());

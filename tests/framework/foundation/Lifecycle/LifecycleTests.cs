@@ -51,6 +51,10 @@ public class LifecycleTests : FoundationTest
 
         GameLoop.Quit();
         Assert.Equal("SeanceComplete Pause LatePause Quit", Take());
+
+        // The destruction that follows finds the object paused, and only announces the quit again.
+        foundation.DestroyImmediately();
+        Assert.Equal("Quit", Take());
     }
 
     [EngineFact]
