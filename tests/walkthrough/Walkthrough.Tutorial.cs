@@ -53,10 +53,48 @@ public sealed partial class Walkthrough
         game.PlayUntil(() => OnScreen.TryFind("PuzzleComplete") is not null, "the burst");
         game.Play(0.25f);
         game.Shoot($"{name}-burst");
-        game.PlayUntil(() => Match.Puzzle.SceneObject.ActiveSelf, "the flat picture");
+        game.StepUntil(() => Match.Puzzle.SceneObject.ActiveSelf, "the flat picture");
+        AssertThePiecesLookExactlyLikeThePicture(name);
         game.Play(0.5f);
         game.Shoot($"{name}-wave");
         game.WaitForScenes(SceneNames.Gameplay, SceneNames.Result);
         AssertGroundFollowsTheTheme(game.Shoot($"{name}-result"));
+    }
+
+    /// <summary>
+    /// In the frame in which the flat picture has taken the place of the pieces, brings the pieces back for a still
+    /// picture. Lined up as they are, they look the same: no seam, no shift and no other shade.
+    /// </summary>
+    void AssertThePiecesLookExactlyLikeThePicture(string name)
+    {
+        var (pieces, picture) = (Match.SphereObject.SphereTransform.SceneObject, Match.Puzzle);
+        var flat = game.Look();
+        Swap(true);
+        var lined = game.Look();
+        Swap(false);
+
+        var box = picture.Mesh!.Bounds;
+        var (low, high) = (PixelOf(box.Min), PixelOf(box.Max));
+        var (changed, all) = (0, 0);
+        for (var y = (int)MathF.Min(low.Y, high.Y); y < (int)MathF.Max(low.Y, high.Y); y++)
+        {
+            for (var x = (int)low.X; x < (int)high.X; x++, all++)
+                if (!lined.Shows(x, y, flat[x, y])) changed++;
+        }
+
+        Assert.True(all > 0, $"The picture of {name} is not on the screen.");
+        Assert.True(changed <= all / 500, $"The pieces of {name} differ from the picture in {changed} of {all} pixels.");
+
+        void Swap(bool isBack)
+        {
+            pieces.SetActive(isBack);
+            picture.SceneObject.SetActive(!isBack);
+        }
+
+        Vector2 PixelOf(Vector3 local)
+        {
+            var share = Game.Instance.WorldCamera.WorldToScreenPoint(picture.Transform.TransformPoint(local)) / Display.Size;
+            return new(share.X * flat.Width, (1f - share.Y) * flat.Height);
+        }
     }
 }

@@ -60,18 +60,35 @@ sealed partial class WindowedGame : IDisposable
         }
     }
 
+    /// <summary>Like <see cref="PlayUntil"/>, but it stops at the very step that meets the condition. It draws nothing.</summary>
+    public void StepUntil(Func<bool> condition, string what)
+    {
+        for (var left = PatientSteps; !condition(); left--)
+        {
+            if (left == 0) Fail($"Waited in vain for {what}.");
+            GameLoop.Step();
+            ExpectNoComplaints();
+        }
+    }
+
     public void WaitForScenes(params string[] names) =>
         PlayUntil(() => OnScreen.HasSettledOn(names), string.Join(" under ", names));
 
     /// <summary>Puts what the window shows into the album.</summary>
     public Screenshot Shoot(string name)
     {
+        var shot = Look();
+        shot.Save(album.NextPage(name));
+        return shot;
+    }
+
+    /// <summary>Draws the scene as it is, with no time passing, and gives what the window shows.</summary>
+    public Screenshot Look()
+    {
         // The second picture is the same, and is only begun once the first has reached the screen.
         host.RunFrame(steps: 0);
         host.RunFrame(steps: 0);
-        var shot = window.TakeScreenshot();
-        shot.Save(album.NextPage(name));
-        return shot;
+        return window.TakeScreenshot();
     }
 
     /// <summary>Puts a file that the game has made into the album.</summary>

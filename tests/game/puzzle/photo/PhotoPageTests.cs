@@ -95,6 +95,24 @@ public class PhotoPageTests : GameTest
         }
     }
 
+    [EngineTheory]
+    [InlineData(1, 1, SKEncodedImageFormat.Png)]
+    [InlineData(10000, 10, SKEncodedImageFormat.Png)]
+    [InlineData(2000, 1500, SKEncodedImageFormat.Jpeg)]
+    public void AnOddButSoundPictureIsPlayedLikeAnyOther(int width, int height, SKEncodedImageFormat format)
+    {
+        OpenPage();
+        Input.PostFileDrop(Store(Draw(width, height, format, canvas => canvas.Clear(SKColors.White))));
+        Settle();
+
+        Assert.Null(Scenes.FindFirst<PopupMessage>());
+        Assert.InRange(Preview.VertexCount, 3, int.MaxValue);
+        Assert.All(Preview.Colors.ToArray(), color => Assert.Equal(Color32.White, color));
+        TapWhenReady("PlayButton");
+        Assert.Equal("Photo_0", WaitForMatch().GetData().ArtworkData.Name);
+        Assert.Empty(TakeComplaints());
+    }
+
     [EngineFact]
     public void WithoutADialogThePageAsksForADropAndOnAFullDiskItStays()
     {
