@@ -6,8 +6,8 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)
 source "$root/scripts/prepare.sh"
 game=$root/build/publish/Facetra.Desktop/release/facetra.dll
 
-# Help and version need no window.
-if [[ $(uname) == Linux && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} && ! " $* " =~ \ (--help|-h|--version)\  ]]; then
+# With options the game itself answers, even without a window: help, version, or why it can't start.
+if [[ $(uname) == Linux && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} && $# -eq 0 ]]; then
   echo "There is no display to open a window on, so Facetra plays its walkthrough on a virtual screen instead." >&2
   prepare "${game_needs[@]}" "${virtual_screen_needs[@]}"
   build "$root/tests/walkthrough"

@@ -16,6 +16,7 @@ public sealed class RefusalTests : WindowTest
     {
         using var plainScreen = new VirtualScreen(hasOpenGl: false);
         AssertRefused(plainScreen.Launch("facetra"), "needs OpenGL 3.3");
+        AssertRefused(new(Screen, "facetra", [], "LIBGL_DRIVERS_PATH=/nonexistent"), "needs OpenGL 3.3"); // No driver.
         AssertRefused(new(Screen, "facetra", [], "DISPLAY="), "no display");
 
         using var version = new WindowedProgram(Screen, "facetra", ["--version"], "DISPLAY=");

@@ -128,12 +128,15 @@ sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, samples > 0 ? 1 : 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, samples);
 
-        Handle = SDL_CreateWindow(App.ProductName, width, height, Flags);
-        if (Handle is null) return false;
+        if (QuietAttempt.Run(() => (Handle = SDL_CreateWindow(App.ProductName, width, height, Flags)) is not null
+            && (context = SDL_GL_CreateContext(Handle)) is not null))
+            return true;
 
-        context = SDL_GL_CreateContext(Handle);
-        if (context is null) SDL_DestroyWindow(Handle);
-        return context is not null;
+        if (context is not null) SDL_GL_DestroyContext(context);
+        if (Handle is not null) SDL_DestroyWindow(Handle);
+        context = null;
+        Handle = null;
+        return false;
     }
 
     void SetIcon(Texture2D icon)
