@@ -19,8 +19,9 @@ static unsafe class QuietAttempt
     {
         if (!OperatingSystem.IsLinux()) return attempt();
 
-        using var printed = File.OpenHandle(
-            Path.GetTempFileName(), FileMode.Create, FileAccess.ReadWrite, FileShare.ReadWrite, FileOptions.DeleteOnClose);
+        using var printed = HoldingFile();
+        if (printed is null) return WithoutDeadlyErrors(attempt);
+
         Console.Error.Flush(); // The game's own messages keep going to the console.
         var console = dup(StandardError);
         bool worked;
@@ -37,6 +38,20 @@ static unsafe class QuietAttempt
 
         if (worked) PassOn(printed);
         return worked;
+    }
+
+    /// <summary>Null where no temporary file can be made, such as on a full disk: then what is printed goes on through.</summary>
+    static SafeFileHandle? HoldingFile()
+    {
+        try
+        {
+            return File.OpenHandle(Path.GetTempFileName(), FileMode.Create, FileAccess.ReadWrite, FileShare.ReadWrite,
+                FileOptions.DeleteOnClose);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     static bool WithoutDeadlyErrors(Func<bool> attempt)
