@@ -9,11 +9,28 @@ public sealed class LifeTests : WindowTest
             Screen, "facetra", [], $"XDG_DATA_HOME={Screen.Home["share"]}", "SDL_AUDIO_DRIVER=none");
         var shot = game.WaitForPicture(shot => !shot.Shows(0, 0, Color.Black));
         Assert.Equal(("Facetra", 518, 922), (game.Title, shot.Width, shot.Height));
+        AssertShowsTheShippedIcon(game.Icon);
 
         game.Close();
         Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotContain(game.Errors, line => !line.StartsWith("Warning:", StringComparison.Ordinal));
         Assert.True(Directory.Exists(Screen.Home["share/facetra"]));
+    }
+
+    static void AssertShowsTheShippedIcon(Screenshot? icon)
+    {
+        var shipped = ImageCodec.Decode(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "content", "Icon.png")));
+        Assert.NotNull(icon);
+        Assert.Equal((shipped.Width, shipped.Height), (icon.Width, icon.Height));
+
+        // Where the picture is solid, as the file has it: the same way up, and in its own colours.
+        var wrong = Enumerable.Range(0, shipped.Width * shipped.Height)
+            .Select(index => (X: index % shipped.Width, Y: index / shipped.Width))
+            .Where(pixel => Shipped(pixel.X, pixel.Y).A == 255)
+            .Count(pixel => !icon.Shows(pixel.X, pixel.Y, Shipped(pixel.X, pixel.Y)));
+        Assert.Equal(0, wrong);
+
+        Color32 Shipped(int x, int y) => shipped.Pixels[(shipped.Height - 1 - y) * shipped.Width + x];
     }
 
     [Theory]

@@ -1,7 +1,6 @@
 // The ground, the curtain and the splash: a soft light in the middle, fading between the themes.
 // Every pixel of every frame comes through here, so whatever can be worked out per vertex is.
-uniform float _LightMode;
-uniform float _LightModeTarget;
+uniform float _GroundShade;
 uniform vec4 _LightCenter;
 uniform vec4 _LightEdge;
 uniform vec4 _DarkCenter;
@@ -14,13 +13,10 @@ flat VARYING vec3 glow;
 #ifdef VERTEX
 void main()
 {
-    // Words take their new colour at once, and can't be read until the ground is most of the way there: so that goes first.
-    float wayLeft = abs(_LightModeTarget - _LightMode * _LightMode);
-    float theme = abs(_LightModeTarget - wayLeft * wayLeft * wayLeft * wayLeft * wayLeft);
-
-    vec3 rim = mix(_DarkEdge.rgb, _LightEdge.rgb, theme);
+    // 0 is the dark theme and 1 the light one. The background leads it ahead of the words, which take their colour at once.
+    vec3 rim = mix(_DarkEdge.rgb, _LightEdge.rgb, _GroundShade);
     edge = vec4(rim, aColor.a);
-    glow = mix(_DarkCenter.rgb, _LightCenter.rgb, theme) - rim;
+    glow = mix(_DarkCenter.rgb, _LightCenter.rgb, _GroundShade) - rim;
     fromMiddle = (aUV - 0.5) * vec2(1.25, 1.55); // The corners are at about 1.
     gl_Position = toClip(aPosition);
 }

@@ -14,6 +14,9 @@ public class ScreenWindow(VirtualScreen screen)
 
     public string Title => screen.Xdotool($"getwindowname {Window}");
 
+    /// <summary>The icon that the window shows the window manager, or null for none.</summary>
+    public Screenshot? Icon => WindowIcon.Read(screen.Name, Window);
+
     protected virtual int ProcessId => Environment.ProcessId;
 
     long Window

@@ -64,6 +64,31 @@ public sealed class SettingsTests
         }
 
         [EngineFact]
+        public void ThemeTappedTwiceFadesTheGroundBackFromWhereItWas()
+        {
+            LaunchGallery();
+            OpenSettings();
+            var shades = new List<float>();
+            foreach (var steps in new[] { 20, 90 })
+            {
+                Tap("ThemeButton");
+                for (var step = 0; step < steps; step++)
+                {
+                    shades.Add(GroundShade());
+                    Step();
+                }
+            }
+
+            // Turned back on the way, and never in a step much larger than those of a whole fade, which are below 0.09.
+            Assert.InRange(shades[19], 0.05f, 0.95f);
+            Assert.All(shades.Zip(shades.Skip(1), (a, b) => MathF.Abs(b - a)), change => Assert.InRange(change, 0f, 0.15f));
+            Assert.Equal(1f, shades[^1]);
+        }
+
+        /// <summary>How light the ground is drawn.</summary>
+        static float GroundShade() => Shader.Globals.GetFloat("_GroundShade");
+
+        [EngineFact]
         public void TheLanguageChangesEveryTextAndNoRussianOneOverflows()
         {
             LaunchGallery();

@@ -5,14 +5,18 @@ namespace Facetra;
 
 /// <summary>
 /// The ground behind every screen, and the measure of the layout: 1080 by 1920 units, grown on one side to the screen's
-/// shape. It also fades the shaders' "_LightMode" between the dark theme (0) and the light one (1).
+/// shape. It also fades the shaders' "_LightMode" between the dark theme (0) and the light one (1), and with it the shade
+/// of the ground itself, "_GroundShade".
 /// </summary>
 public sealed class Background : UIThemeSwitchable
 {
     public const float ReferenceAspect = 16f / 9f;
 
     static readonly PropertyId _lightMode = "_LightMode";
-    static readonly PropertyId LightModeTarget = "_LightModeTarget";
+    static readonly PropertyId GroundShade = "_GroundShade";
+
+    /// <summary>How much the ground's fade runs ahead of "_LightMode", so that it leads the words, which switch at once.</summary>
+    const float GroundLead = 5f;
 
     internal Canvas _canvas = null!;
     internal MeshFilter _meshFilter = null!;
@@ -37,11 +41,10 @@ public sealed class Background : UIThemeSwitchable
     {
         StopRoutine(_switchRoutine);
         var target = Player.Instance.LightMode ? 1f : 0f;
-        Shader.Globals.SetFloat(LightModeTarget, target);
 
         // The first theme is the stored one, arriving behind the splash: fading to it would show the other one first.
         if (hasTheme) _switchRoutine = StartRoutine(FadeTo(target));
-        else Show(target);
+        else Show(target, target);
         hasTheme = true;
     }
 
@@ -83,20 +86,28 @@ public sealed class Background : UIThemeSwitchable
         };
     }
 
+    /// <summary>
+    /// The ground sets off from the shade it has and covers most of its way early on. A switch that turns back halfway
+    /// leaves it less time, which it covers more evenly, so that it shows no jump.
+    /// </summary>
     IEnumerator FadeTo(float target)
     {
         var direction = target > 0f ? 1f : -1f;
-        for (var t = Shader.Globals.GetFloat(_lightMode); t != target;)
+        var (from, shadeFrom) = (Shader.Globals.GetFloat(_lightMode), Shader.Globals.GetFloat(GroundShade));
+        var lead = 1f + (GroundLead - 1f) * MathF.Abs(target - from);
+        for (var t = from; t != target;)
         {
             t = Maths.Clamp01(t + direction * Time.DeltaTime / SWITCH_TIME);
-            Show(MathF.Sqrt(t));
+            var wayLeft = (target - t) / (target - from);
+            Show(MathF.Sqrt(t), target + (shadeFrom - target) * MathF.Pow(wayLeft, lead));
             yield return null;
         }
     }
 
-    void Show(float lightMode)
+    void Show(float lightMode, float groundShade)
     {
         Shader.Globals.SetFloat(_lightMode, lightMode);
+        Shader.Globals.SetFloat(GroundShade, groundShade);
         Game.Instance.WorldCamera.BackgroundColor = Color.Lerp(_nightColor, _normalColor, lightMode);
     }
 }
