@@ -53,7 +53,7 @@ public sealed partial class Walkthrough
         game.PlayUntil(() => OnScreen.TryFind("PuzzleComplete") is not null, "the burst");
         game.Play(0.25f);
         game.Shoot($"{name}-burst");
-        game.StepUntil(() => Match.Puzzle.SceneObject.ActiveSelf, "the flat picture");
+        game.PlayUntil(() => Match.Puzzle.SceneObject.ActiveSelf, "the flat picture", stepsAtOnce: 1);
         AssertThePiecesLookExactlyLikeThePicture(name);
         game.Play(0.5f);
         game.Shoot($"{name}-wave");

@@ -50,24 +50,14 @@ sealed partial class WindowedGame : IDisposable
             Step(Math.Min(left, StepsPerPicture));
     }
 
-    public void PlayUntil(Func<bool> condition, string what)
+    /// <summary>Plays until the condition holds, looking after every few steps: with one at a time, at the very step.</summary>
+    public void PlayUntil(Func<bool> condition, string what, int stepsAtOnce = StepsPerPicture)
     {
         var (waiting, lastStep) = (Stopwatch.StartNew(), Time.FrameCount + PatientSteps);
         while (!condition())
         {
             if (Time.FrameCount > lastStep && waiting.Elapsed > Patience) Fail($"Waited in vain for {what}.");
-            Step(StepsPerPicture);
-        }
-    }
-
-    /// <summary>Like <see cref="PlayUntil"/>, but it stops at the very step that meets the condition. It draws nothing.</summary>
-    public void StepUntil(Func<bool> condition, string what)
-    {
-        for (var left = PatientSteps; !condition(); left--)
-        {
-            if (left == 0) Fail($"Waited in vain for {what}.");
-            GameLoop.Step();
-            ExpectNoComplaints();
+            Step(stepsAtOnce);
         }
     }
 
