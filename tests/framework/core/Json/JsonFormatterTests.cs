@@ -27,7 +27,8 @@ public class JsonFormatterTests
             "{\n    \"a\": 1,\n    \"b\": [\n        true,\n        null\n    ],\n    \"c\": {\n\n    }\n}"u8,
             Write(Formatters["indented"], tree));
         Assert.Equal("\"\\0\\b\\t\\n\\f\\r\\\"\\\\/\u0001é😀\""u8, Write(Text, new JsonValue("\0\b\t\n\f\r\"\\/\u0001é😀")));
-        Assert.Equal("""["a\ud800b","\u006eull",1.0]"""u8, Write(Text, JsonNode.ParseJsonString("""["a\ud800b","\u006Eull",1.0]""")));
+        var odd = JsonNode.ParseJsonString("""["a\ud800b","\u006Eull",1.0]""");
+        Assert.Equal("""["a\ud800b","\u006eull",1.0]"""u8, Write(Text, odd));
     }
 
     [Theory]
@@ -98,7 +99,8 @@ public class JsonFormatterTests
     public static TheoryData<string, string> OddTexts => InEveryForm(
         [
             @"a\ud800b", @"\ud800", @"x\udbff", @"\udc00", @"\udfffy", @"\udc00\ud800", @"\ud800\ud800\udc00\udc00",
-            @"\u0000", @"a\u0000b", @"\uffff", @"\udbff\udfff", @"\ud83d\ude00", "null", "Null", @"\\u006eull", "", @" \t\n", @"\u0001\u007f",
+            @"\u0000", @"a\u0000b", @"\uffff", @"\udbff\udfff", @"\ud83d\ude00",
+            "null", "Null", @"\\u006eull", "", @" \t\n", @"\u0001\u007f",
         ]);
 
     [Theory, MemberData(nameof(OddTexts))]
@@ -118,13 +120,15 @@ public class JsonFormatterTests
     public static TheoryData<string, float> Floats => InEveryForm(
         [
             1e-5f, 3e-7f, 1e10f, 1e28f, 0f, -0f, 1f, -7f, 0.1f, -2.5f, 16777216f, 123456789f, float.MaxValue, float.MinValue,
-            1.17549435e-38f, -1.17549435e-38f, float.Epsilon, -float.Epsilon, float.NaN, float.PositiveInfinity, float.NegativeInfinity,
+            1.17549435e-38f, -1.17549435e-38f, float.Epsilon, -float.Epsilon,
+            float.NaN, float.PositiveInfinity, float.NegativeInfinity,
         ]);
 
     [Theory, MemberData(nameof(Floats))]
     public void FloatsComeBackAsTheyWere(string form, float value)
     {
-        var copy = Read(Formatters[form], Write(Formatters[form], new JsonArray { new JsonValue(value), new JsonValue((double)value) }));
+        var tree = new JsonArray { new JsonValue(value), new JsonValue((double)value) };
+        var copy = Read(Formatters[form], Write(Formatters[form], tree));
         var single = Assert.IsType<JsonValue>(copy!.ToArray().First());
 
         Assert.Equal(TypeCode.Single, single.ValueTypeCode);
