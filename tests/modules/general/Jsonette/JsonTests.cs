@@ -87,6 +87,10 @@ public sealed class JsonTests
         Assert.Equal(untyped, rewritten);
         Assert.Equal(untyped, Json.Serialize(Json.Deserialize<object>(rewritten)));
         Assert.Equal(typed, Json.Serialize(Json.Deserialize<float[]>(text)));
+
+        var first = text[1..^1].Split(',')[0];
+        var key = Json.Deserialize<Keyframe>($$"""{"time":{{first}},"value":1,"inTangent":0,"outTangent":0}""");
+        Assert.Equal(Json.Deserialize<float[]>(text)![0], key.Time);
     }
 
     [Fact]
