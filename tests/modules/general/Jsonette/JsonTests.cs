@@ -14,6 +14,7 @@ public sealed class JsonTests
     [InlineData("[:]", "null")]
     [InlineData("[1, [2", "null")]
     [InlineData("""{"a" 1}""", "null")]
+    [InlineData("[1.0E-05,3.0e-7,1.0e28,5.0,-0.0]", "[1.0E-05,3.0E-07,1.0E+28,5.0,-0.0]")]
     [InlineData("[1E-05,-Infinity,Infinity]", "null")]
     [InlineData("[1E-05,-Infinity]", "[0,0]")]
     public void UntypedTextIsReadLeniently(string text, string rewritten) =>
