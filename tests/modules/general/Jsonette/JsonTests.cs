@@ -42,6 +42,8 @@ public sealed class JsonTests
         Assert.Equal(Curve.EaseOut.Keys.ToArray(), RoundTrip(Curve.EaseOut).Keys.ToArray());
         Assert.Equal([new Keyframe(0.5f, 2f)], RoundTrip<Keyframe[]>([new(0.5f, 2f)]));
         Assert.Equal("x", RoundTrip(new Dictionary<int, string> { [5] = "x" })[5]);
+        Assert.Equal('é', RoundTrip(new Numbers { letter = 'é' }).letter);
+        Assert.Equal(['"', 'a'], RoundTrip<char[]>(['"', 'a']));
     }
 
     public static TheoryData<float> Floats =>
@@ -106,7 +108,6 @@ public sealed class JsonTests
         Assert.Equal([float.NaN, float.PositiveInfinity, float.NegativeInfinity], Json.Deserialize<float[]>(text)![..3]);
         Assert.Equal([double.PositiveInfinity, double.NegativeInfinity], Json.Deserialize<double[]>(text)![1..3]);
         Assert.Equal(slopes.Keys.ToArray(), RoundTrip(slopes).Keys.ToArray());
-        Assert.Equal('é', RoundTrip(new Numbers { letter = 'é' }).letter);
     }
 
     static int Bits(float value) => BitConverter.SingleToInt32Bits(value);
