@@ -16,7 +16,7 @@ public abstract class StorageServiceBase : IStorageService, IAppLifecycleHandler
         StorageScope.Roaming => RoamingDirectory,
         StorageScope.Local => LocalDirectory,
         StorageScope.Cache => CacheDirectory,
-        _ => throw new NotImplementedException($"Unable to determine a root path for storage scope '${scope}'"),
+        _ => throw new NotImplementedException($"Unable to determine a root path for storage scope '{scope}'"),
     });
 
     public abstract string GetScopeLocation(StorageScope scope);

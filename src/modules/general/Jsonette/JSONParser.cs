@@ -109,8 +109,18 @@ sealed partial class JSONParser(string text)
     static bool HasPlainConstructor(Type type) =>
         type.GetConstructor(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance, []) is not null;
 
-    static object FromString(string value, Type type) =>
-        type.IsEnum ? Enum.Parse(type, value) : type == typeof(Guid) ? Guid.Parse(value) : value;
+    static object FromString(string value, Type type) => Type.GetTypeCode(type) switch
+    {
+        _ when type.IsEnum => Enum.Parse(type, value),
+        _ when type == typeof(Guid) => Guid.Parse(value),
+        TypeCode.Char when value.Length == 1 => value[0],
+        TypeCode.Single when IsNonFinite(value) => float.Parse(value, CultureInfo.InvariantCulture),
+        TypeCode.Double when IsNonFinite(value) => double.Parse(value, CultureInfo.InvariantCulture),
+        _ => value,
+    };
+
+    /// <summary>How the writer spells the floats that JSON has no number for.</summary>
+    static bool IsNonFinite(string value) => value is "NaN" or "Infinity" or "-Infinity";
 
     static object FromNumber(string word, Type type) => type.IsEnum
         ? Enum.ToObject(type, Number<int>(word))
@@ -126,9 +136,24 @@ sealed partial class JSONParser(string text)
             TypeCode.UInt64 => Number<ulong>(word),
             TypeCode.Single => Number<float>(word),
             TypeCode.Double => Number<double>(word),
-            _ => word.Contains('.') ? (object)Number<float>(word) : Number<int>(word),
+            _ => word.Contains('.') ? Fraction(word) : Number<int>(word),
         };
 
-    static T Number<T>(string word) where T : INumber<T> =>
-        T.TryParse(word, CultureInfo.InvariantCulture, out var value) ? value : T.Zero;
+    /// <summary>A float, or a double where a float would lose the number's size, so that the number comes back.</summary>
+    static object Fraction(string word)
+    {
+        var isSingle = TryNumber<float>(word, out var single);
+        var isDouble = TryNumber<double>(word, out var wide);
+        return isDouble && (!isSingle || (single == 0f && wide != 0d)) ? wide : (object)single;
+    }
+
+    static T Number<T>(string word) where T : struct, INumber<T> => TryNumber<T>(word, out var value) ? value : T.Zero;
+
+    /// <summary>A number too large for the type does not parse: the runtime would call it an infinity.</summary>
+    static bool TryNumber<T>(string word, out T value) where T : struct, INumber<T>
+    {
+        var parsed = T.TryParse(word, CultureInfo.InvariantCulture, out value);
+        if (parsed && T.IsInfinity(value) && word.Any(char.IsAsciiDigit)) (parsed, value) = (false, T.Zero);
+        return parsed;
+    }
 }

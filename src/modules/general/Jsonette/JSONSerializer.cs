@@ -40,7 +40,10 @@ public sealed class JSONSerializer
         {
             case string or char or Guid:
             case Enum when SerializeEnumAsString:
-                WriteString(value.ToString()!);
+            // JSON has no number for these; their names, quoted, keep the rest of the text readable.
+            case float.NaN or float.PositiveInfinity or float.NegativeInfinity:
+            case double.NaN or double.PositiveInfinity or double.NegativeInfinity:
+                WriteString(Convert.ToString(value, CultureInfo.InvariantCulture)!);
                 break;
             case IList list:
                 WriteArray(list);
@@ -66,8 +69,15 @@ public sealed class JSONSerializer
         bool flag => flag ? "true" : "false",
         Enum => Word((int)value),
         decimal number => Word((double)number),
+        float single => Fraction(single.ToString("R", CultureInfo.InvariantCulture)),
+        double wide => Fraction(wide.ToString("R", CultureInfo.InvariantCulture)),
         _ => Convert.ToString(value, CultureInfo.InvariantCulture),
     };
+
+    /// <summary>Gives a number a decimal point, without which the untyped reader would take it for an integer.</summary>
+    static string Fraction(string number) => number.Contains('.')
+        ? number
+        : number.IndexOf('E') is >= 0 and var exponent ? number.Insert(exponent, ".0") : number + ".0";
 
     static IEnumerable<(object Key, object? Value)> FieldsOf(object record) => record.GetType()
         .GetFields(BindingFlags.Public | BindingFlags.Instance)

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using Vantix.Json;
 
 namespace Vantix.Core.Tests;
@@ -26,6 +27,8 @@ public class JsonFormatterTests
             "{\n    \"a\": 1,\n    \"b\": [\n        true,\n        null\n    ],\n    \"c\": {\n\n    }\n}"u8,
             Write(Formatters["indented"], tree));
         Assert.Equal("\"\\0\\b\\t\\n\\f\\r\\\"\\\\/\u0001é😀\""u8, Write(Text, new JsonValue("\0\b\t\n\f\r\"\\/\u0001é😀")));
+        var odd = JsonNode.ParseJsonString("""["a\ud800b","\u006Eull",1.0]""");
+        Assert.Equal("""["a\ud800b","\u006eull",1.0]"""u8, Write(Text, odd));
     }
 
     [Theory]
@@ -92,6 +95,67 @@ public class JsonFormatterTests
         }
     }
 
+    // Escaped, for the names of the cases.
+    public static TheoryData<string, string> OddTexts => InEveryForm(
+        [
+            @"a\ud800b", @"\ud800", @"x\udbff", @"\udc00", @"\udfffy", @"\udc00\ud800", @"\ud800\ud800\udc00\udc00",
+            @"\u0000", @"a\u0000b", @"\uffff", @"\udbff\udfff", @"\ud83d\ude00",
+            "null", "Null", @"\\u006eull", "", @" \t\n", @"\u0001\u007f",
+        ]);
+
+    [Theory, MemberData(nameof(OddTexts))]
+    public void OddTextsComeBackAsTheyWere(string form, string escaped)
+    {
+        var text = Regex.Unescape(escaped);
+        var tree = new JsonObject { { "a" + text, new JsonArray { new JsonValue(text), new JsonValue(text + text) } } };
+        var copy = Read(Formatters[form], Write(Formatters[form], tree))!;
+
+        // The binary form holds UTF-8, which has no place for half of a surrogate pair.
+        string Held(string written) => form == "binary" ? Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(written)) : written;
+        var (key, elements) = Assert.Single(copy.ToObject());
+        Assert.Equal(Held("a" + text), key);
+        Assert.Equal([Held(text), Held(text + text)], elements!.ToArray().Select(element => element!.ToString()));
+    }
+
+    public static TheoryData<string, float> Floats => InEveryForm(
+        [
+            1e-5f, 3e-7f, 1e10f, 1e28f, 0f, -0f, 1f, -7f, 0.1f, -2.5f, 16777216f, 123456789f, float.MaxValue, float.MinValue,
+            1.17549435e-38f, -1.17549435e-38f, float.Epsilon, -float.Epsilon,
+            float.NaN, float.PositiveInfinity, float.NegativeInfinity,
+        ]);
+
+    [Theory, MemberData(nameof(Floats))]
+    public void FloatsComeBackAsTheyWere(string form, float value)
+    {
+        var tree = new JsonArray { new JsonValue(value), new JsonValue((double)value) };
+        var copy = Read(Formatters[form], Write(Formatters[form], tree));
+        var single = Assert.IsType<JsonValue>(copy!.ToArray().First());
+
+        Assert.Equal(TypeCode.Single, single.ValueTypeCode);
+        Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(single.ToSingle()));
+        Assert.Equal(value, copy.ToArray().Last()!.ToDouble());
+    }
+
+    public static TheoryData<string, double> Doubles => InEveryForm([1e39, -1e300, double.MaxValue, double.MinValue]);
+
+    [Theory, MemberData(nameof(Doubles))]
+    public void DoublesAFloatCannotHoldComeBackAsDoubles(string form, double value)
+    {
+        var copy = Assert.IsType<JsonValue>(Read(Formatters[form], Write(Formatters[form], new JsonValue(value))));
+        Assert.Equal((TypeCode.Double, value), (copy.ValueTypeCode, copy.ToDouble()));
+    }
+
+    [Fact]
+    public void AnEmptyKeyIsRefusedByTheTextWriterWhoseReaderRefusesIt()
+    {
+        var tree = new JsonObject { { "", new JsonValue(1) } };
+        Assert.Equal(1, Read(Binary, Write(Binary, tree))!.OptInt32(""));
+
+        var stream = new MemoryStream();
+        Assert.Throws<FormatException>(() => Text.Serialize(stream, tree));
+        Assert.False(stream.CanWrite);
+    }
+
     [Theory, MemberData(nameof(Forms))]
     public void GeneratedTreesComeBackTheSame(string form)
     {
@@ -120,6 +184,14 @@ public class JsonFormatterTests
                 || error.GetType() == typeof(ArgumentException);
             Assert.True(isKnown, $"{Convert.ToHexString(bytes)}: {error}");
         }
+    }
+
+    static TheoryData<string, T> InEveryForm<T>(T[] values)
+    {
+        var data = new TheoryData<string, T>();
+        foreach (var form in Formatters.Keys)
+            foreach (var value in values) data.Add(form, value);
+        return data;
     }
 
     static JsonNode? Generate(Random random, int depth)

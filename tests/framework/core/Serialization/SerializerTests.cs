@@ -1,5 +1,6 @@
 using Modules.Vantix.Serialization;
 using Modules.Vantix.Serialization.Converters;
+using Newtonsoft.Json;
 
 namespace Vantix.Core.Tests;
 
@@ -24,6 +25,55 @@ public class SerializerTests
 
         Assert.Equal([1], read.Marks);
         Assert.Equal(swatch, read with { Marks = swatch.Marks });
+    }
+
+    record Ends(Vector4 Range, Vector4 Odd);
+
+    [Theory]
+    [InlineData(typeof(JsonDataSerializer))]
+    [InlineData(typeof(BsonDataSerializer))]
+    public void FloatsAtTheEndsOfTheRangeReadBack(Type kind)
+    {
+        var settings = JsonSerializerBase.CreateDefaultSettings();
+        settings.Converters.Add(new VectorConverter());
+        var serializer = (IStringSerializer)Activator.CreateInstance(kind, settings)!;
+        var ends = new Ends(
+            new(float.MaxValue, float.MinValue, float.Epsilon, -0f),
+            new(float.NaN, float.PositiveInfinity, float.NegativeInfinity, 1e-5f));
+
+        var read = (Ends)serializer.Deserialize(serializer.Serialize(ends), typeof(Ends))!;
+
+        Assert.Equal(ends, read);
+        Assert.Equal(BitConverter.SingleToInt32Bits(-0f), BitConverter.SingleToInt32Bits(read.Range.W));
+    }
+
+    record Named(string Name);
+
+    [Theory]
+    [InlineData(typeof(JsonDataSerializer))]
+    [InlineData(typeof(BsonDataSerializer))]
+    public void HalfASurrogatePairDoesNotFailAWrite(Type kind)
+    {
+        var serializer = (IStreamSerializer)Activator.CreateInstance(kind, [null])!;
+        var stream = new MemoryStream();
+
+        serializer.Serialize(stream, new Named("a\ud800b\udc00😀"));
+
+        Assert.Equal(new Named("a\ufffdb\ufffd😀"), serializer.Deserialize(new MemoryStream(stream.ToArray()), typeof(Named)));
+    }
+
+    [Theory]
+    [InlineData("""{"x":1e39,"y":0}""", null)]
+    [InlineData("""{"x":-3.5e38,"y":0}""", null)]
+    [InlineData("""{"x":"-Infinity","y":3.4028235e38}""", float.NegativeInfinity)]
+    public void ANumberTooLargeForAFloatIsRefused(string json, float? x)
+    {
+        var settings = JsonSerializerBase.CreateDefaultSettings();
+        settings.Converters.Add(new VectorConverter());
+        var serializer = new JsonDataSerializer(settings);
+
+        if (x is null) Assert.Throws<JsonSerializationException>(() => serializer.Deserialize(json, typeof(Vector2)));
+        else Assert.Equal(new Vector2(x.Value, float.MaxValue), serializer.Deserialize(json, typeof(Vector2)));
     }
 
     [Fact]

@@ -124,6 +124,10 @@ public class DataSourceTests : EngineTest
         foreach (var scope in new[] { StorageScope.Roaming, StorageScope.Local, StorageScope.Cache })
             Assert.Equal(new StorageServiceGeneric().GetScopeLocation(scope), storage.GetScopeLocation(scope));
 
-        Assert.Throws<NotImplementedException>(() => storage.GetScopeLocation(StorageScope.Undefined));
+        foreach (var scope in new[] { StorageScope.Undefined, (StorageScope)7 })
+        {
+            var error = Assert.Throws<NotImplementedException>(() => storage.GetScopeLocation(scope));
+            Assert.Equal($"Unable to determine a root path for storage scope '{scope}'", error.Message);
+        }
     }
 }

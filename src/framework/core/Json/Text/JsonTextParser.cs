@@ -19,7 +19,7 @@ sealed class JsonTextParser(JsonTokenizer tokenizer)
         TokenType.ArrayBegin => BuildArray(JsonDepth.Enter(depth)),
         TokenType.ObjectBegin => BuildObject(JsonDepth.Enter(depth)),
         TokenType.SimpleToken => token.Equals("null", StringComparison.OrdinalIgnoreCase) ? null : JsonValue.Parse(token),
-        TokenType.QuotedToken => token == "null" ? null : new JsonValue(token),
+        TokenType.QuotedToken => token == "null" && !tokenizer.WasEscaped ? null : new JsonValue(token),
         _ => throw new FormatException(),
     };
 

@@ -11,6 +11,9 @@ sealed class JsonTokenizer(IJsonStringFormatterReader reader)
 
     readonly StringBuilder text = new(64);
 
+    /// <summary>Whether the last token held an escape sequence.</summary>
+    public bool WasEscaped { get; private set; }
+
     public (TokenType Type, string Text) ReadNextToken(JsonReaderFlags flags)
     {
         while (true)
@@ -67,7 +70,12 @@ sealed class JsonTokenizer(IJsonStringFormatterReader reader)
     {
         SkipSpaces(flags);
         text.Clear();
-        while (ReadChar(out var c, out var unescaped, flags) && (unescaped || !ends.Contains(c))) text.Append(c);
+        WasEscaped = false;
+        while (ReadChar(out var c, out var unescaped, flags) && (unescaped || !ends.Contains(c)))
+        {
+            text.Append(c);
+            WasEscaped |= unescaped;
+        }
         return text.ToString();
     }
 

@@ -23,7 +23,17 @@ public static class FloatMembers
         if (reader.TokenType == JsonToken.Null) return new float[names.Length];
 
         var members = JObject.Load(reader);
-        return [.. names.Select(name =>
-            (float?)members[name.ToString()] ?? throw new JsonSerializationException($"The member '{name}' is missing."))];
+        return [.. names.Select(name => Member(members, name.ToString()))];
+    }
+
+    static float Member(JObject members, string name)
+    {
+        var member = members[name];
+        var value = (float?)member ?? throw new JsonSerializationException($"The member '{name}' is missing.");
+
+        // The package turns a number that is too large for a float into an infinity.
+        if (float.IsInfinity(value) && double.IsFinite((double)member!))
+            throw new JsonSerializationException($"The member '{name}' is beyond the range of a float.");
+        return value;
     }
 }

@@ -24,6 +24,11 @@ public sealed class JSONKeyFrameConverter() : JSONCustomConverter(typeof(Keyfram
     {
         return new Keyframe(Number("time"), Number("value"), Number("inTangent"), Number("outTangent"));
 
-        float Number(string key) => Convert.ToSingle(Member(obj, key), CultureInfo.InvariantCulture);
+        // A number too large for a float reads as 0, as it does for a float field, not as an infinity.
+        float Number(string key) => Member(obj, key) switch
+        {
+            double wide when double.IsFinite(wide) && !float.IsFinite((float)wide) => 0f,
+            var number => Convert.ToSingle(number, CultureInfo.InvariantCulture),
+        };
     }
 }
