@@ -1,4 +1,3 @@
-using System.Text;
 using Newtonsoft.Json;
 
 namespace Modules.Vantix.Serialization;
@@ -7,13 +6,9 @@ namespace Modules.Vantix.Serialization;
 public class JsonDataSerializer(JsonSerializerSettings? settings = null)
     : JsonSerializerBase(settings), IStreamSerializer, IStringSerializer
 {
-    // Without a byte-order mark; half of a surrogate pair, which UTF-8 cannot hold, becomes U+FFFD as in BSON,
-    // where the platform's default would fail the whole write.
-    static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
-
     public void Serialize(Stream stream, object? value)
     {
-        using var writer = new JsonTextWriter(new StreamWriter(stream, Utf8));
+        using var writer = new JsonTextWriter(new StreamWriter(stream, LenientUtf8.Encoding));
         CreateDefaultSerializer().Serialize(writer, value);
     }
 

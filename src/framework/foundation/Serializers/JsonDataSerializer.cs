@@ -8,7 +8,7 @@ public class JsonDataSerializer(JsonSerializerSettings? settings = null)
 {
     public void Serialize(Stream stream, object? value) => WriteWhole(stream, record =>
     {
-        using var text = new StreamWriter(record);
+        using var text = new StreamWriter(record, Modules.Vantix.Serialization.LenientUtf8.Encoding);
         CreateDefaultSerializer().Serialize(text, value);
     });
 

@@ -25,6 +25,14 @@ public class DataSourceTests : EngineTest
     }
     class NoSerializer : ISerializer;
 
+    /// <summary>Text only: a file source has to encode it itself.</summary>
+    class TextOnly : IStringSerializer
+    {
+        readonly JsonDataSerializer json = new();
+        public string Serialize(object? value) => json.Serialize(value);
+        public object? Deserialize(string value, Type type) => json.Deserialize(value, type);
+    }
+
     readonly IStorageService storage;
 
     public DataSourceTests()
@@ -69,6 +77,17 @@ public class DataSourceTests : EngineTest
 
         source.Delete();
         Assert.Empty(Directory.GetFiles(storage.GetScopeLocation(StorageScope.Roaming)));
+    }
+
+    [EngineFact]
+    public void TextWithHalfASurrogatePairIsSavedAsFarAsUtf8CanHoldIt()
+    {
+        var defaults = (FileSystemDataSource<Note>)storage.DataSourceFactory.CreateDefaultDataSource<Note>();
+        var source = new FileSystemDataSource<Note>(defaults.Path, defaults.Storage, new TextOnly(), defaults.Scope, defaults.BackupMode);
+
+        Assert.True(Save(source, "a\ud800b"));
+        Assert.Equal("a\ufffdb", source.Peek(DataSourceFileKind.Actual)?.Text);
+        source.Delete();
     }
 
     [EngineFact]

@@ -18,7 +18,7 @@ public abstract partial class DataSource<T>
     {
         if (serializer is not IStringSerializer strings) return false;
 
-        using var writer = new StreamWriter(stream);
+        using var writer = new StreamWriter(stream, LenientUtf8.Encoding);
         writer.Write(strings.Serialize(data));
         return true;
     }
