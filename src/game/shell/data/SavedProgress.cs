@@ -58,11 +58,12 @@ public static class SavedProgress
     /// </summary>
     public static void CheckReadable(string folder)
     {
+        var photos = Path.Combine(folder, Path.GetDirectoryName(PhotoArtwork.PATH)!);
         string[] files;
         try
         {
             files = [.. Directory.EnumerateFiles(folder, "*.sav"), .. Directory.EnumerateFiles(folder, "*.bson"),
-                .. Directory.Exists(Path.Combine(folder, PhotoFolder)) ? Directory.EnumerateFiles(Path.Combine(folder, PhotoFolder)) : []];
+                .. Directory.Exists(photos) ? Directory.EnumerateFiles(photos) : []];
         }
         catch (Exception error) when (Disk.IsUnreadable(error))
         {
@@ -72,10 +73,11 @@ public static class SavedProgress
         var unreadable = files.Where(IsUnreadable).ToArray();
         if (unreadable is [var one]) throw Disk.Unreadable(one);
         if (unreadable.Length > 1)
-            throw RefusalException.Stop($"{App.ProductName} can't read its progress in the data folder {folder}: {unreadable.Length} of its files are not readable.");
+        {
+            throw RefusalException.Stop(
+                $"{App.ProductName} can't read its progress in the data folder {folder}: {unreadable.Length} of its files are not readable.");
+        }
     }
-
-    static string PhotoFolder => Path.GetDirectoryName(PhotoArtwork.PATH)!;
 
     static bool IsUnreadable(string file)
     {

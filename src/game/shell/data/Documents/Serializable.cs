@@ -12,7 +12,7 @@ public abstract class Serializable<T> where T : Serializable<T>
     const string Extension = ".sav";
 
     /// <summary>Documents that were read and are damaged. Each is moved aside before anything is saved in its place.</summary>
-    static readonly HashSet<string> UnreadablePaths = [];
+    static readonly HashSet<string> DamagedPaths = [];
 
     /// <summary>Records that the player would miss and that the disk refused, by their names.</summary>
     static readonly Dictionary<string, Serializable<T>> Refused = [];
@@ -50,7 +50,7 @@ public abstract class Serializable<T> where T : Serializable<T>
         catch (Exception error)
         {
             Log.Error($"The document '{path}' can't be read: {error.Message}");
-            UnreadablePaths.Add(path);
+            DamagedPaths.Add(path);
             return null;
         }
     }
@@ -111,11 +111,11 @@ public abstract class Serializable<T> where T : Serializable<T>
 
         if (File.Exists(path))
         {
-            if (UnreadablePaths.Contains(path)) Disk.KeepAside(path);
+            if (DamagedPaths.Contains(path)) Disk.KeepAside(path);
             else if (IsAlready(path, bytes)) return;
         }
 
-        UnreadablePaths.Remove(path);
+        DamagedPaths.Remove(path);
         Disk.Replace(path, bytes, flush: MustOutlastPowerCut);
     }
 
