@@ -31,8 +31,10 @@ public static class GameLoop
         if (outside.RandomSeed is { } seed) Rng.Seed(seed);
     }
 
+    /// <exception cref="RefusalException">The game has been stopped, in this frame or before.</exception>
     public static void Step()
     {
+        RefusalException.ThrowIfStopped();
         if (IsPaused || HasQuit) return;
 
         Time.Advance();
@@ -50,6 +52,7 @@ public static class GameLoop
         LayoutGroup.ArrangeAll();
         Log.Guard(FrameEnding);
         AudioPump.Feed(Host.Audio);
+        RefusalException.ThrowIfStopped(); // Some code catches every exception, and goes on.
 
         if (App.IsQuitRequested) Quit();
     }
@@ -68,8 +71,10 @@ public static class GameLoop
     }
 
     /// <summary>Pauses, lets every component say goodbye, and writes the preferences.</summary>
+    /// <exception cref="RefusalException">The game has been stopped: it quits without a word to the disk.</exception>
     public static void Quit()
     {
+        RefusalException.ThrowIfStopped();
         if (IsQuitting) return;
 
         IsQuitting = true;

@@ -35,6 +35,23 @@ public sealed class RefusalTests : WindowTest
         using var next = Echo();
     }
 
+    /// <summary>The file is held by this process, so that the game's own reading really fails, even for root.</summary>
+    [Fact]
+    public void ProgressThatCanNotBeReadIsRefusedAndLeftAsItIs()
+    {
+        var data = Screen.Home["progress"];
+        Directory.CreateDirectory(data);
+        var file = Path.Combine(data, "fox.sav");
+        const string Fox = "{\"name\":\"fox\",\"isComplete\":true}";
+        File.WriteAllText(file, Fox);
+
+        using (File.Open(file, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            AssertRefused(Screen.Launch("facetra", "--data-dir", data), $"Facetra can't read its progress in {file}.");
+
+        Assert.Equal(Fox, File.ReadAllText(file));
+        Assert.DoesNotContain(Directory.GetFiles(data), name => name.Contains(".sav.") || name.EndsWith(".bson", StringComparison.Ordinal));
+    }
+
     static void AssertRefused(WindowedProgram program, string reason)
     {
         using (program)

@@ -1,6 +1,9 @@
 namespace Facetra.TestKit;
 
-/// <summary>The real disk, with a note of every change. It can fill up, or stop as if the game were killed.</summary>
+/// <summary>
+/// The real disk, with a note of every change. It can fill up, stop as if the game were killed, or deny the reading of
+/// files as it would to a user whom they don't belong to.
+/// </summary>
 public sealed class WatchedDisk : IFileWriter
 {
     readonly FileWriter disk = new();
@@ -22,11 +25,25 @@ public sealed class WatchedDisk : IFileWriter
 
     public bool IsKilled => Changes.Count > KillAfter;
 
+    /// <summary>The files that can't be read, by their paths relative to <see cref="Root"/>, such as "fox.sav".</summary>
+    public HashSet<string> Unreadable { get; } = [];
+
+    /// <summary>Where the paths of <see cref="Unreadable"/> start; by default the data folder.</summary>
+    public string? Root { get; set; }
+
+    public Stream OpenRead(string path)
+    {
+        var relative = Path.GetRelativePath(Root ?? App.Folders.Data, Path.GetFullPath(path));
+        return Unreadable.Contains(relative)
+            ? throw new UnauthorizedAccessException($"Access to the path '{Path.GetFullPath(path)}' is denied.")
+            : File.OpenRead(path);
+    }
+
     public void Write(string path, ReadOnlySpan<byte> bytes, bool flush)
     {
         if (!IsKilled) disk.Write(path, bytes[..(bytes.Length / 2)], flush: false);
         if (!Survives(flush ? "flush" : "write", path)) return;
-        if (IsFull) throw new IOException("No space left on device");
+        if (IsFull) throw new IOException("No space left on device", 28);
 
         disk.Write(path, bytes, flush: false);
     }

@@ -13,7 +13,7 @@ public static class Launcher
             else Play(options, boot);
             return 0;
         }
-        catch (LaunchException refusal)
+        catch (RefusalException refusal)
         {
             Console.Error.WriteLine(refusal.Message);
             return 1;

@@ -107,7 +107,7 @@ public static class Graphics
         {
             camera.Render(renderers);
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not RefusalException)
         {
             Log.Exception(error, camera);
         }

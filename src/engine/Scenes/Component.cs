@@ -135,7 +135,7 @@ public abstract class Component : EngineObject
         {
             callback(this);
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not RefusalException)
         {
             Log.Exception(error, this);
         }

@@ -12,8 +12,12 @@ public static class Log
     public static void Warning(string message) => Write(new(LogLevel.Warning, message));
     public static void Error(string message) => Write(new(LogLevel.Error, message));
 
-    public static void Exception(Exception error, object? context = null) =>
-        Write(new(LogLevel.Error, context is null ? error.ToString() : $"{context}: {error}", error));
+    /// <summary>A refusal is no fault, and is not logged: it stops the game at the end of the frame.</summary>
+    public static void Exception(Exception error, object? context = null)
+    {
+        if (error is not RefusalException)
+            Write(new(LogLevel.Error, context is null ? error.ToString() : $"{context}: {error}", error));
+    }
 
     /// <summary>Runs foreign code; what it throws is logged and goes no further.</summary>
     public static void Guard(Action? action)
@@ -22,7 +26,7 @@ public static class Log
         {
             action?.Invoke();
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not RefusalException)
         {
             Exception(error);
         }

@@ -35,13 +35,16 @@ sealed class PreferenceFile(string path)
         {
             CatchUp(values);
             Disk.Write(path + ".tmp", Format(values));
+            Disk.ClearWayForCopy(previous);
             if (File.Exists(path)) Disk.Move(path, previous);
             Disk.Move(path + ".tmp", path);
+            SaveReport.Succeeded(path);
             return true;
         }
         catch (Exception error) when (Disk.IsFailure(error))
         {
             Log.Error($"The preferences could not be saved: {error.Message}");
+            SaveReport.Failed(path, error);
             Log.Guard(() => Disk.Delete(path + ".tmp")); // On a full disk, half a file only takes more room.
             return false;
         }
@@ -82,9 +85,9 @@ sealed class PreferenceFile(string path)
     {
         try
         {
-            return Parse(File.ReadAllBytes(file));
+            return Parse(Disk.ReadAllBytes(file));
         }
-        catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        catch (IOException error) when (Disk.IsMissing(error))
         {
             return null;
         }

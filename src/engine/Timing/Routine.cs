@@ -68,7 +68,7 @@ public sealed class Routine : Wait
         {
             if (!isDone && awaited?.IsDone != false) Advance();
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not RefusalException)
         {
             Stop();
             Log.Exception(error, owner);

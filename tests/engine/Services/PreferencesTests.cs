@@ -57,6 +57,23 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void AFolderWhereThePreviousCopyGoesIsCleared()
+    {
+        Launch(folder.Path, () => Preferences.SetInt("n", 1));
+        Directory.CreateDirectory(StoreFile + ".previous/inside");
+
+        Launch(folder.Path, () =>
+        {
+            Preferences.SetInt("n", 2);
+            Preferences.Save();
+            Preferences.SetInt("n", 3);
+        });
+
+        Launch(folder.Path, () => Assert.Equal(3, Preferences.GetInt("n")));
+        Assert.Contains("\"int\": 2", File.ReadAllText(StoreFile + ".previous"));
+    }
+
+    [Fact]
     public void ASaveThatFailsKeepsTheOldFile()
     {
         Launch(folder.Path, () => Preferences.SetInt("n", 1));

@@ -41,3 +41,87 @@ public class FullDiskTests
         });
     }
 }
+
+/// <summary>The disk is full through a whole game and its quit, and then for a while in the next.</summary>
+public class FullDiskNoticeTests
+{
+    const int Completed = 4;
+
+    [Fact]
+    public void ThePlayerIsToldAtOnceAndAgainWhenThereIsRoomAndNothingEarlierIsLost()
+    {
+        var (before, pictures) = SavedFiles.Run([], game =>
+        {
+            game.LaunchGallery(Completed);
+            game.Pause();
+            game.Resume();
+            game.Quit();
+            return (SavedFiles.Read(), SavedFiles.Pictures());
+        });
+
+        var (full, toldThen) = SavedFiles.Run(before, game =>
+        {
+            var told = Told(game);
+            game.Host.Files = new WatchedDisk { IsFull = true };
+            game.Launch();
+            game.PlayNext();
+            game.Pause();
+            game.Resume();
+            game.PlayNext();
+            game.Quit();
+            AssertOneLineEach(game.TakeComplaints());
+            return (SavedFiles.Read(), told);
+        });
+        Assert.Equal(["Saving.Refused.Full"], toldThen);
+        Assert.Equal(before, full);
+
+        var (freed, played, toldNext) = SavedFiles.Run(full, game =>
+        {
+            var told = Told(game);
+            var disk = new WatchedDisk();
+            game.Host.Files = disk;
+            game.Launch();
+            game.WaitUntilSettled();
+            Assert.Empty(pictures.Except(SavedFiles.Pictures()));
+            Assert.Equal(Completed, Player.Instance.FinishedCount);
+
+            disk.IsFull = true;
+            var played = game.PlayNext();
+            disk.IsFull = false;
+            game.Pause();
+            game.Resume();
+            game.StepSeconds(3f);
+            game.Quit();
+            AssertOneLineEach(game.TakeComplaints());
+            return (SavedFiles.Read(), played, told);
+        });
+        Assert.Equal(["Saving.Refused.Full", "Saving.Resumed"], toldNext);
+
+        SavedFiles.Run(freed, game =>
+        {
+            game.Launch();
+            Assert.Equal(Completed + 1, Player.Instance.FinishedCount);
+            game.AssertPlayable([.. pictures, played]);
+            return true;
+        });
+    }
+
+    /// <summary>The keys of the texts that the toasts have shown, in their order.</summary>
+    static List<string> Told(WatchedGame game)
+    {
+        List<string> told = [];
+        GameLoop.FrameEnding += () =>
+        {
+            foreach (var toast in Scenes.FindAll<PopupMessage>())
+                if (told.Count == 0 || LocalizationCatalog.Instance.GetText(told[^1]) != toast.Text)
+                    told.Add(new[] { "Saving.Refused.Full", "Saving.Resumed" }.First(key => LocalizationCatalog.Instance.GetText(key) == toast.Text));
+        };
+        return told;
+    }
+
+    static void AssertOneLineEach(string[] complaints)
+    {
+        Assert.NotEmpty(complaints);
+        Assert.All(complaints, line => Assert.DoesNotContain('\n', line));
+    }
+}

@@ -6,7 +6,11 @@ namespace Facetra.Tests;
 public abstract class KillTests
 {
     /// <param name="play">Plays on the disk that is being watched.</param>
-    static List<Kill> KillsDuring(WatchedGame game, Action play, Func<string, bool>? isWanted = null)
+    /// <param name="match">
+    /// The picture being solved, which the player has seen finish once the sphere turns itself: kills inside that turn,
+    /// where nothing is written, are tried too.
+    /// </param>
+    static List<Kill> KillsDuring(WatchedGame game, Action play, Func<string, bool>? isWanted = null, string? match = null)
     {
         List<Kill> kills = [];
         var shown = ArtworksLibrary.IsArtworksLibraryInitialized ? SavedFiles.Pictures() : [];
@@ -19,6 +23,15 @@ public abstract class KillTests
         {
             if (scene.Name == SceneNames.Result) shown = SavedFiles.Pictures();
         };
+        if (match is not null)
+        {
+            SphereObject.OnAutoCompleteStarted += () =>
+            {
+                shown = [.. shown.Union([match])];
+                Note("the start of the sphere's last turn");
+            };
+            SphereObject.OnFlashNeed += () => Note("the fuse, inside the sphere's last turn");
+        }
 
         game.Host.Files = disk;
         play();
@@ -49,10 +62,13 @@ public abstract class KillTests
             var isLesson = int.IsEvenInteger(Round.Number);
             game.Launch(completed: isLesson ? 2 : 17);
             if (!isLesson) game.TapWhenReady(game.ScrollToTile(18));
+            var match = game.WaitForMatch().GetData().ArtworkData.Name;
             game.LineUp();
+            var before = SavedFiles.Pictures().Length;
 
-            var kills = KillsDuring(game, () => game.StepUntil(() => game.TryFind("CloseButton") is not null));
-            Assert.Equal(kills[0].Pictures.Length + 1, kills[^1].Pictures.Length);
+            var kills = KillsDuring(game, () => game.StepUntil(() => game.TryFind("CloseButton") is not null), match: match);
+            Assert.Contains(kills, kill => kill.Moment.Contains("inside the sphere's last turn"));
+            Assert.Equal(before + 1, kills[^1].Pictures.Length);
             return kills;
         }));
     }

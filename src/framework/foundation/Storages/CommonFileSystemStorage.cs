@@ -45,13 +45,18 @@ public abstract class CommonFileSystemStorage<T> : IStorage where T : class, ISt
             ? (file, provider)
             : null;
 
+    /// <summary>No data for a file that is missing or damaged. One that is there and can't be read stops the game.</summary>
     protected object? Load(T definition, IFileSystemDataProvider provider, string path)
     {
         try
         {
             return Read(definition, provider, path);
         }
-        catch (Exception error)
+        catch (Exception error) when (Disk.IsUnreadable(error))
+        {
+            throw Disk.Unreadable(path);
+        }
+        catch (Exception error) when (error is not RefusalException)
         {
             DefinitionChecks.LogFailure(
                 Disk.IsFailure(error) ? $"Failed to load file {path}" : $"Failed to deserialize object from file {path}", error);
@@ -59,7 +64,22 @@ public abstract class CommonFileSystemStorage<T> : IStorage where T : class, ISt
         }
     }
 
+    /// <summary>A failure of the disk is logged in one line, as the disk's trouble and not the program's.</summary>
     protected bool Save(T definition, IFileSystemDataProvider provider, string path, object? data)
+    {
+        try
+        {
+            return Write(definition, provider, path, data);
+        }
+        catch (Exception error) when (Disk.IsFailure(error))
+        {
+            LogSaveFailure(path, error);
+            return false;
+        }
+    }
+
+    /// <summary>Like <see cref="Save(T, IFileSystemDataProvider, string, object?)"/>, but a failure of the disk is thrown.</summary>
+    protected bool Write(T definition, IFileSystemDataProvider provider, string path, object? data)
     {
         try
         {
@@ -70,22 +90,29 @@ public abstract class CommonFileSystemStorage<T> : IStorage where T : class, ISt
             stream.Write(bytes);
             return true;
         }
-        catch (Exception error)
+        catch (Exception error) when (!Disk.IsFailure(error) && error is not RefusalException)
         {
-            DefinitionChecks.LogFailure(
-                Disk.IsFailure(error) ? $"Failed to save file {path}" : $"Failed to serialize object to file {path}", error);
+            DefinitionChecks.LogFailure($"Failed to serialize object to file {path}", error);
             return false;
         }
     }
 
-    /// <summary>Whether the file holds a record. Unlike a load, this does not complain.</summary>
+    /// <summary>The disk's reason, in one line; whoever asked for the save says that it failed.</summary>
+    protected static void LogSaveFailure(string path, Exception error) =>
+        Log.Warning($"Failed to save file {path}: {error.Message}");
+
+    /// <summary>Whether the file holds a record. Unlike a load, this does not complain; but one that can't be read stops the game.</summary>
     protected bool IsReadable(T definition, IFileSystemDataProvider provider, string path)
     {
         try
         {
             return Read(definition, provider, path) is not null;
         }
-        catch (Exception)
+        catch (Exception error) when (Disk.IsUnreadable(error))
+        {
+            throw Disk.Unreadable(path);
+        }
+        catch (Exception error) when (error is not RefusalException)
         {
             return false;
         }

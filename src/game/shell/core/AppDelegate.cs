@@ -31,6 +31,7 @@ public sealed class AppDelegate : AppDelegateBase
     {
         App.TargetFrameRate = FrameRate;
         Input.MultiTouchEnabled = true;
+        SaveWarning.Start();
         VantixFoundation.Instance.Launch += OnFrameworkLaunch;
         QxActivity.SetDebugEnable(CustomDebug.Enable);
         EventDispatcher.Subscribe<PrivacyPersonalDataDeletingDetected>(OnDeletePersonalData);

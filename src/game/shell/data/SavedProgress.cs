@@ -32,7 +32,9 @@ public static class SavedProgress
         Player.Instance.Save();
     }
 
-    /// <summary>Starts the game over: no preference, player file or state document is left. Saving goes on as usual.</summary>
+    /// <summary>
+    /// Starts the game over: no preference, player file, state document or photo puzzle is left. Saving goes on as usual.
+    /// </summary>
     public static void Wipe()
     {
         CustomPrefs.DeleteAll();
@@ -46,6 +48,47 @@ public static class SavedProgress
         {
             ArtworkStateData.Delete(artwork.Name);
             artwork.CachedStateData = null;
+        }
+        PhotoArtwork.DeleteAll();
+    }
+
+    /// <summary>
+    /// Stops the game before its window opens when a file of progress in the data folder can't be read: every one of them
+    /// is read at some time, and one that is whole must not be taken for lost. The preferences can wait for their file.
+    /// </summary>
+    public static void CheckReadable(string folder)
+    {
+        var photos = Path.Combine(folder, Path.GetDirectoryName(PhotoArtwork.PATH)!);
+        string[] files;
+        try
+        {
+            files = [.. Directory.EnumerateFiles(folder, "*.sav"), .. Directory.EnumerateFiles(folder, "*.bson"),
+                .. Directory.Exists(photos) ? Directory.EnumerateFiles(photos) : []];
+        }
+        catch (Exception error) when (Disk.IsUnreadable(error))
+        {
+            throw RefusalException.Stop($"{App.ProductName} can't read its progress in the data folder {folder}.");
+        }
+
+        var unreadable = files.Where(IsUnreadable).ToArray();
+        if (unreadable is [var one]) throw Disk.Unreadable(one);
+        if (unreadable.Length > 1)
+        {
+            throw RefusalException.Stop(
+                $"{App.ProductName} can't read its progress in the data folder {folder}: {unreadable.Length} of its files are not readable.");
+        }
+    }
+
+    static bool IsUnreadable(string file)
+    {
+        try
+        {
+            Disk.OpenRead(file).Dispose();
+            return false;
+        }
+        catch (Exception error) when (Disk.IsFailure(error))
+        {
+            return Disk.IsUnreadable(error);
         }
     }
 

@@ -78,6 +78,49 @@ public class FileStorageTests : FoundationTest
         }
     }
 
+    /// <summary>A copy that is there and can't be read may be whole: the game stops rather than lose, move or replace it.</summary>
+    [EngineTheory]
+    [InlineData("unreadable", "whole", true)]
+    [InlineData("unreadable", "whole", false)]
+    [InlineData("damaged", "unreadable", true)]
+    [InlineData("damaged", "unreadable", false)]
+    public void ACopyThatCannotBeReadStopsTheGameAndIsKept(string current, string backup, bool loadsFirst)
+    {
+        Save(1);
+        Save(2);
+        if (current == "damaged") File.WriteAllText(Current, "rubbish");
+        var before = Directory.GetFiles(App.Folders.Data).ToDictionary(path => path, File.ReadAllBytes);
+        var disk = new WatchedDisk();
+        disk.Unreadable.UnionWith(new[] { ("a.bson", current), ("a_bak.bson", backup) }
+            .Where(copy => copy.Item2 == "unreadable").Select(copy => copy.Item1));
+        Host.Files = disk;
+
+        var refusal = Assert.Throws<RefusalException>(() =>
+        {
+            if (loadsFirst) storage.Load(file);
+            else storage.Save(file, new Progress { Level = 3 });
+        });
+
+        Assert.Contains(DataFile(disk.Unreadable.First()), refusal.Message);
+        Assert.Empty(disk.Changes);
+        Assert.Equal(before, Directory.GetFiles(App.Folders.Data).ToDictionary(path => path, File.ReadAllBytes));
+        TakeLog(); // The damaged copy's.
+    }
+
+    [EngineFact]
+    public void AFolderWhereTheBackupGoesIsClearedAndTheFullDiskIsOneLine()
+    {
+        Save(1);
+        Directory.CreateDirectory(DataFile("a_bak.bson/inside"));
+        Save(2);
+        Assert.Equal((2, 1), (Level(storage.Load(file)), Level(storage.Load(file, FileReplicaType.Backup))));
+
+        Host.Files = new WatchedDisk { IsFull = true };
+        Assert.False(storage.Save(file, new Progress { Level = 3 }));
+        Assert.Equal([$"Failed to save file {Current}: No space left on device"], TakeLog().Select(line => line.Message));
+        Assert.Equal((2, 1), (Level(storage.Load(file)), Level(storage.Load(file, FileReplicaType.Backup))));
+    }
+
     [EngineFact]
     public void WhatCannotBeWrittenIsRefusedAndSpoilsNothing()
     {

@@ -174,11 +174,14 @@ public sealed class SavedProgressTests : IDisposable
         {
             Player.Instance.EcoMode = true;
             Solve(0);
+            var photo = PhotoArtwork.Save(new() { Vertices = [Vector3.Zero], Triangles = [0], Normals = [Vector3.UnitZ], Colors = [new(0, 0, 0)] });
+            Assert.True(new ArtworkStateData { name = photo }.Save());
         });
         Run(folder, game =>
         {
             SavedProgress.Wipe();
             Assert.False(File.Exists(PlayerFile) || ArtworkStateData.IsExists("art0") || Player.Instance.EcoMode);
+            Assert.False(IOHelper.FileExists("Photos/Photo_0.vexa") || ArtworkStateData.IsExists("Photo_0"));
 
             Library.Initialize();
             Assert.Equal((0, 0), Counters);

@@ -8,9 +8,9 @@ public class CommonFileSystemDataProvider : IHierarhicalFileSystemDataProvider
     /// <inheritdoc cref="PendingFile"/>
     public Stream CreateFile(string path) => new PendingFile(path);
 
-    public Stream OpenFile(string path) => File.OpenRead(path);
+    public Stream OpenFile(string path) => Disk.OpenRead(path);
     public void DeleteFile(string path) => Disk.Delete(path);
-    public void CopyFile(string src, string dst) => Disk.Replace(Vacant(dst), File.ReadAllBytes(src));
+    public void CopyFile(string src, string dst) => Disk.Replace(Vacant(dst), Disk.ReadAllBytes(src));
     public void MoveFile(string src, string dst) => Disk.Move(src, Vacant(dst));
 
     public bool DirectoryExists(string path) => Directory.Exists(path);

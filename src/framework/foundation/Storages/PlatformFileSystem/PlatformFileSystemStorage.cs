@@ -36,12 +36,29 @@ public class PlatformFileSystemStorage : CommonFileSystemStorage<Definition>
         if (RetriveFileDefinitionAndDataProvider(definition) is not var (file, provider)) return false;
 
         var current = GetPath(file);
-        if (!KeepsBackup(file)) return Save(file, provider, current, data);
+        try
+        {
+            if (!(KeepsBackup(file) ? Replace(file, provider, data) : Write(file, provider, current, data))) return false;
 
-        var temp = GetPath(file, FileReplicaType.Temp);
-        if (!Save(file, provider, temp, data)) return false;
+            SaveReport.Succeeded(current);
+            return true;
+        }
+        catch (Exception error) when (Disk.IsFailure(error))
+        {
+            LogSaveFailure(current, error);
+            SaveReport.Failed(current, error);
+            return false;
+        }
+    }
 
-        if (provider.FileExists(current)) RetireCurrentCopy(file, provider);
+    /// <summary>Writes the temporary copy, and only once it is whole turns the current one into the backup.</summary>
+    bool Replace(Definition file, IFileSystemDataProvider provider, object? data)
+    {
+        var (current, temp) = (GetPath(file), GetPath(file, FileReplicaType.Temp));
+        var keepsCurrent = provider.FileExists(current) ? IsWorthKeeping(file, provider) : (bool?)null; // Reads come first.
+        if (!Write(file, provider, temp, data)) return false;
+
+        if (keepsCurrent is { } keep) RetireCurrentCopy(file, provider, keep);
         provider.MoveFile(temp, current);
         return true;
     }
@@ -87,17 +104,25 @@ public class PlatformFileSystemStorage : CommonFileSystemStorage<Definition>
         return Path.Combine(folder, Path.ChangeExtension(file.Path, null) + suffix + Extension);
     }
 
-    /// <summary>Makes the current copy the backup, unless that would put a damaged copy in the place of a good one.</summary>
-    void RetireCurrentCopy(Definition file, IFileSystemDataProvider provider)
+    /// <summary>
+    /// Whether the current copy may become the backup: not when that would put a damaged copy in the place of a good one.
+    /// A copy that is there and can't be read stops the game, before anything is written.
+    /// </summary>
+    bool IsWorthKeeping(Definition file, IFileSystemDataProvider provider) =>
+        IsReadable(file, provider, GetPath(file)) || !IsReadable(file, provider, GetPath(file, FileReplicaType.Backup));
+
+    /// <summary>Makes the current copy the backup, or deletes it when it is not worth keeping.</summary>
+    void RetireCurrentCopy(Definition file, IFileSystemDataProvider provider, bool isWorthKeeping)
     {
         var (current, backup) = (GetPath(file), GetPath(file, FileReplicaType.Backup));
-        if (!IsReadable(file, provider, current) && IsReadable(file, provider, backup))
+        if (!isWorthKeeping)
         {
             provider.DeleteFile(current);
             return;
         }
 
         provider.DeleteFile(backup);
+        Disk.ClearWayForCopy(backup);
         provider.MoveFile(current, backup);
     }
 

@@ -57,6 +57,9 @@ public sealed partial class Gameplay
         backButton.RunTween(Fade(0f));
         StartRoutine(FadeOutlines());
         if (isHelpButtonPressed) After(BarEffectDelay, DissolveBar);
+
+        // Touch is off and nothing can undo the match now: the picture is kept before its last turn, not after it.
+        SaveProgress(isHardArtwork);
     }
 
     void DissolveBar()
@@ -76,7 +79,6 @@ public sealed partial class Gameplay
 
     void Complete(float playTime, int swipeCount)
     {
-        SaveProgress(isHardArtwork);
         StartCompletionWave();
         After(ResultDelay, () => ShowResult(victory: true));
         ArtworkComplete?.Invoke();

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Facetra;
 
-/// <summary>The puzzles made from photos, kept as numbered files. Disk trouble is logged, never thrown.</summary>
+/// <summary>
+/// The puzzles made from photos, kept as numbered files. Disk trouble is logged, never thrown, but for a file that is
+/// there and can't be read: that stops the game, which leaves it as it is.
+/// </summary>
 public static class PhotoArtwork
 {
     public const string PATH = "Photos/{0}.vexa";
@@ -30,6 +33,16 @@ public static class PhotoArtwork
         return meshes;
     }
 
+    /// <summary>Deletes every puzzle, with the player's progress on each.</summary>
+    public static void DeleteAll()
+    {
+        var folder = IOHelper.GetAbsolutePath(Path.GetDirectoryName(PATH)!);
+        if (!Directory.Exists(folder)) return;
+
+        foreach (var file in Directory.EnumerateFiles(folder, "*" + Path.GetExtension(PATH)))
+            Delete(Path.GetFileNameWithoutExtension(file));
+    }
+
     /// <summary>Deletes a puzzle, and the player's progress on it.</summary>
     public static void Delete(string name)
     {
@@ -51,6 +64,10 @@ public static class PhotoArtwork
             var mesh = file is null ? null : VexaFormat.Read(file);
             mesh?.Name = name;
             return mesh;
+        }
+        catch (Exception error) when (Disk.IsUnreadable(error))
+        {
+            throw Disk.Unreadable(IOHelper.GetAbsolutePath(Fill(PATH, name)));
         }
         catch (Exception error) when (error is InvalidDataException || Disk.IsFailure(error))
         {

@@ -3,13 +3,16 @@ using Modules.Vantix.Serialization;
 
 namespace Facetra;
 
-/// <summary>A record kept as a JSON document of its own, "name.sav". Disk trouble is logged, never thrown.</summary>
+/// <summary>
+/// A record kept as a JSON document of its own, "name.sav". Disk trouble is logged, never thrown, but for a document that
+/// is there and can't be read: that stops the game, which leaves it as it is.
+/// </summary>
 public abstract class Serializable<T> where T : Serializable<T>
 {
     const string Extension = ".sav";
 
-    /// <summary>Documents that could not be read. Each is moved aside before anything is saved in its place.</summary>
-    static readonly HashSet<string> UnreadablePaths = [];
+    /// <summary>Documents that were read and are damaged. Each is moved aside before anything is saved in its place.</summary>
+    static readonly HashSet<string> DamagedPaths = [];
 
     /// <summary>Records that the player would miss and that the disk refused, by their names.</summary>
     static readonly Dictionary<string, Serializable<T>> Refused = [];
@@ -19,21 +22,35 @@ public abstract class Serializable<T> where T : Serializable<T>
 
     public static bool IsExists(string? name) => TryGetPath(name, out var path) && File.Exists(path);
 
-    /// <summary>Null when the document is missing or can't be read.</summary>
+    /// <summary>Null when the document is missing or damaged.</summary>
+    /// <exception cref="RefusalException">The document is there, and can't be read.</exception>
     public static T? Read(string? name)
     {
         if (!TryGetPath(name, out var path) || !File.Exists(path)) return null;
 
+        byte[] bytes;
         try
         {
-            using var stream = File.OpenRead(path);
-            var record = (T?)new JsonDataSerializer().Deserialize(stream, typeof(T));
+            bytes = Disk.ReadAllBytes(path);
+        }
+        catch (Exception error) when (Disk.IsMissing(error))
+        {
+            return null;
+        }
+        catch (Exception error) when (Disk.IsUnreadable(error))
+        {
+            throw Disk.Unreadable(path);
+        }
+
+        try
+        {
+            var record = (T?)new JsonDataSerializer().Deserialize(new MemoryStream(bytes), typeof(T));
             return record ?? throw new InvalidDataException("It holds no record.");
         }
         catch (Exception error)
         {
             Log.Error($"The document '{path}' can't be read: {error.Message}");
-            UnreadablePaths.Add(path);
+            DamagedPaths.Add(path);
             return null;
         }
     }
@@ -42,25 +59,48 @@ public abstract class Serializable<T> where T : Serializable<T>
     {
         if (!TryGetPath(name, out var path)) return;
 
-        Refused.Remove(name!);
+        if (Refused.Remove(name!)) SaveReport.Succeeded(path); // Nothing is left to save.
         TryChange(path, "deleted", () => Disk.Delete(path));
     }
+
+    static bool isSavingRefused;
 
     /// <summary>Tries again what a full disk refused: by now there may be room.</summary>
     public static void SaveRefused()
     {
-        foreach (var (name, record) in Refused.ToArray()) record.Save(name);
+        if (isSavingRefused) return;
+
+        isSavingRefused = true;
+        try
+        {
+            foreach (var (name, record) in Refused.ToArray()) record.Save(name);
+        }
+        finally
+        {
+            isSavingRefused = false;
+        }
     }
 
-    /// <summary>Replaces the document in one step. When that fails, the answer is false and the old document stays.</summary>
+    /// <summary>
+    /// Replaces the document in one step. When that fails, the answer is false and the old document stays; one that the
+    /// player would miss is tried again at the next save that gets through, and at each pause.
+    /// </summary>
     public bool Save(string? name)
     {
         if (!TryGetPath(name, out var path)) return false;
 
-        var isSaved = TryChange(path, "saved", () => Write(path));
-        if (isSaved) Refused.Remove(name!);
-        else if (MustOutlastPowerCut) Refused[name!] = this;
-        return isSaved;
+        var failure = TryChange(path, "saved", () => Write(path));
+        if (failure is not null)
+        {
+            if (MustOutlastPowerCut) Refused[name!] = this;
+            SaveReport.Failed(path, failure, isTriedAgain: MustOutlastPowerCut);
+            return false;
+        }
+
+        Refused.Remove(name!);
+        SaveReport.Succeeded(path);
+        SaveRefused();
+        return true;
     }
 
     void Write(string path)
@@ -71,25 +111,39 @@ public abstract class Serializable<T> where T : Serializable<T>
 
         if (File.Exists(path))
         {
-            if (UnreadablePaths.Contains(path)) Disk.KeepAside(path);
-            else if (File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes)) return;
+            if (DamagedPaths.Contains(path)) Disk.KeepAside(path);
+            else if (IsAlready(path, bytes)) return;
         }
 
-        UnreadablePaths.Remove(path);
+        DamagedPaths.Remove(path);
         Disk.Replace(path, bytes, flush: MustOutlastPowerCut);
     }
 
-    static bool TryChange(string path, string outcome, Action change)
+    /// <summary>Whether the document holds these bytes already. One that can't be read is left alone, as in a load.</summary>
+    static bool IsAlready(string path, byte[] bytes)
+    {
+        try
+        {
+            return Disk.ReadAllBytes(path).AsSpan().SequenceEqual(bytes);
+        }
+        catch (Exception error) when (Disk.IsUnreadable(error))
+        {
+            throw Disk.Unreadable(path);
+        }
+    }
+
+    /// <summary>Null when the change is made, else the failure, which is logged.</summary>
+    static Exception? TryChange(string path, string outcome, Action change)
     {
         try
         {
             change();
-            return true;
+            return null;
         }
         catch (Exception error) when (Disk.IsFailure(error))
         {
             Log.Error($"The document '{path}' could not be {outcome}: {error.Message}");
-            return false;
+            return error;
         }
     }
 
