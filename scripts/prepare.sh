@@ -23,6 +23,7 @@ game_needs=(
 virtual_screen_needs=(
   'command:Xvfb:xvfb'
   'command:xdotool:xdotool'
+  'command:openbox:openbox'
 )
 
 has() {

@@ -1,9 +1,10 @@
 namespace Facetra.Desktop.Tests;
 
 /// <summary>The base of a test class whose every test has a virtual screen to itself.</summary>
-public abstract class WindowTest : IDisposable
+/// <param name="hasWindowManager">Whether openbox runs on the screen, as on a desktop.</param>
+public abstract class WindowTest(bool hasWindowManager = false) : IDisposable
 {
-    protected VirtualScreen Screen { get; } = new();
+    protected VirtualScreen Screen { get; } = new(hasWindowManager: hasWindowManager);
 
     public void Dispose()
     {

@@ -5,13 +5,14 @@ readonly record struct Hit(Collider Collider, Camera Camera)
 {
     static readonly List<Stacked<Collider>> Colliders = [];
 
-    public static Hit? At(Vector2 position)
+    /// <param name="covering">A collider that counts as covering the point whether it does or not, unless another is on top.</param>
+    public static Hit? At(Vector2 position, Collider? covering = null)
     {
         Stacked<Collider>.Collect(Colliders);
         var cameras = Camera.InOrder();
         Hit? hit = null;
         for (var i = cameras.Count - 1; i >= 0 && hit is null; i--)
-            if (cameras[i].TargetTexture is null && TopMost(cameras[i], position) is { } top) hit = new(top, cameras[i]);
+            if (cameras[i].TargetTexture is null && TopMost(cameras[i], position, covering) is { } top) hit = new(top, cameras[i]);
 
         Colliders.Clear(); // Or a screen that a tap has closed would stay in memory until the next one.
         return hit;
@@ -25,7 +26,7 @@ readonly record struct Hit(Collider Collider, Camera Camera)
         return null;
     }
 
-    static Collider? TopMost(Camera camera, Vector2 position)
+    static Collider? TopMost(Camera camera, Vector2 position, Collider? covering)
     {
         var ray = camera.ScreenToRay(position);
         StackingKey? top = null;
@@ -33,7 +34,8 @@ readonly record struct Hit(Collider Collider, Camera Camera)
         {
             var (collider, layer, order) = Colliders[i];
             var key = new StackingKey(layer, order, collider.Transform.Position.Z, i);
-            if (camera.Sees(collider.SceneObject) && !(top?.CompareTo(key) > 0) && collider.IsHitBy(ray)) top = key;
+            if (camera.Sees(collider.SceneObject) && !(top?.CompareTo(key) > 0) && (collider == covering || collider.IsHitBy(ray)))
+                top = key;
         }
         return top is { } found ? Colliders[found.Index].Component : null;
     }

@@ -9,6 +9,7 @@ sealed class Pointer(Hit hit, Vector2 start)
     readonly ReleaseGesture? release = hit.Find<ReleaseGesture>();
     readonly TransformGesture? drag = hit.Find<TransformGesture>();
     TapGesture? tap = hit.Find<TapGesture>();
+    readonly Vector2 start = start;
     Vector2 followed = start;
 
     public Vector2 Position { get; set; } = start;
@@ -39,6 +40,13 @@ sealed class Pointer(Hit hit, Vector2 start)
         if (!isCancelled) Follow();
         drag?.LetGo(this, mayFling: !isCancelled);
         release?.Raise();
-        if (!isCancelled && tap is not null && Hit.At(Position)?.Find<TapGesture>() == tap) tap.Raise(Position);
+        if (!isCancelled && tap is not null && Hit.At(Position, HasStayed ? hit.Collider : null)?.Find<TapGesture>() == tap)
+            tap.Raise(Position);
     }
+
+    /// <summary>
+    /// A pointer that stayed where it went down is still on what it pressed, even where a button that gives under it has
+    /// shrunk from under its edge, unless something has come over it. One that slipped must come up over it.
+    /// </summary>
+    bool HasStayed => Vector2.Distance(Position, start) <= TapSlop * Display.Height;
 }

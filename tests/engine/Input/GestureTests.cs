@@ -39,6 +39,24 @@ public sealed class GestureTests : EngineTest
         Near.Equal(new(0f, distance, 0f), dragged, 0.01f);
     }
 
+    /// <summary>As a button that gives under the pointer does, or a dialog that opens over it.</summary>
+    [EngineTheory]
+    [InlineData(false, "press release tap")]
+    [InlineData(true, "press release")]
+    public void AStillPointerTapsWhatShrankFromUnderItUnlessSomethingCameOverIt(bool isCovered, string expected)
+    {
+        var button = Input.HitTest(OnButton)!.Transform;
+        Input.PostPress(0, OnButton + new Vector2(95f, 0f)); // The radius is 100 pixels.
+        Step();
+        button.LocalScale = new(0.9f, 0.9f, 1f);
+        if (isCovered) new SceneObject("dialog").Add(new BoxCollider2D { Size = new(1000f) });
+        Step();
+        Input.PostRelease(0);
+        Step();
+
+        Assert.Equal(expected, Heard);
+    }
+
     [EngineFact]
     public void ADragThatIsCancelledAsItStartsMovesNothingAfterItsEnd()
     {

@@ -3,12 +3,14 @@ using System.Diagnostics;
 
 namespace Facetra.TestKit;
 
-/// <summary>An X server of the test's own, without a window manager, and a home folder for the programs that run on it.</summary>
+/// <summary>An X server of the test's own, and a home folder for the programs that run on it.</summary>
 public sealed class VirtualScreen : IDisposable
 {
     readonly Process server;
+    readonly Process? windowManager;
 
-    public VirtualScreen(bool hasOpenGl = true)
+    /// <param name="hasWindowManager">Whether openbox frames the windows, takes clicks to focus them and so on, as on a desktop.</param>
+    public VirtualScreen(bool hasOpenGl = true, bool hasWindowManager = false)
     {
         server = Process.Start(new ProcessStartInfo("Xvfb",
         [
@@ -18,6 +20,17 @@ public sealed class VirtualScreen : IDisposable
         { RedirectStandardOutput = true, RedirectStandardError = true })!;
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+        if (!hasWindowManager) return;
+
+        try
+        {
+            windowManager = StartWindowManager();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     /// <summary>The value of DISPLAY.</summary>
@@ -76,8 +89,30 @@ public sealed class VirtualScreen : IDisposable
         int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(field * sizeof(int)));
     }
 
+    /// <summary>Returns once openbox manages the screen, so that it frames the next window that opens.</summary>
+    Process StartWindowManager()
+    {
+        var start = new ProcessStartInfo("openbox", ["--sm-disable", "--startup", "echo managing"])
+        { RedirectStandardOutput = true, RedirectStandardError = true };
+        Admit(start);
+        var manager = Process.Start(start)!;
+        manager.BeginErrorReadLine();
+
+        // Before that, it may complain of a menu that it lacks.
+        for (var line = ""; line != "managing"; line = manager.StandardOutput.ReadLine())
+            if (line is null) throw new InvalidOperationException("openbox did not start.");
+        return manager;
+    }
+
     public void Dispose()
     {
+        if (windowManager is not null)
+        {
+            windowManager.Kill();
+            windowManager.WaitForExit();
+            windowManager.Dispose();
+        }
+
         // Asked rather than killed, it clears its socket away.
         Posix.Send(server, Signal.Terminate);
         server.WaitForExit();

@@ -1,0 +1,58 @@
+using System.Globalization;
+using static Facetra.Look;
+
+namespace Facetra.Desktop.Tests;
+
+/// <summary>Under openbox, which takes a click to focus and raise the window before the window has it.</summary>
+public sealed class WindowManagerTests() : WindowTest(hasWindowManager: true)
+{
+    // Where they are in the game's window, which opens at 518 by 922.
+    static readonly (int X, int Y) CheatButton = (46, 852), HideControls = (103, 724), NoAds = (250, 724);
+
+    /// <summary>Below the middle of a round button, clear of its icon.</summary>
+    const int BelowTheIcon = 33, BelowTheQuestionMark = 24;
+
+    [Fact]
+    public void AQuickClickTapsOnce()
+    {
+        using var echo = Stage("Echo");
+        echo.WaitForLine("start");
+        echo.Click(30, 100);
+        echo.PressKey("Escape");
+        echo.WaitForLine("back");
+        Assert.Equal(["start", "tap 30 200", "back"], echo.Output);
+    }
+
+    [Fact]
+    public void AQuickClickOpensTheCheatPanelAndFlipsASwitchOnce()
+    {
+        using var data = new TempFolder();
+        using var game = new WindowedProgram(Screen, "facetra", ["--cheats", "--data-dir", data.Path]);
+        game.WaitUntil(() => Shot(game).Shows(CheatButton.X, CheatButton.Y + BelowTheQuestionMark, Colors.Accent), "the cheat button");
+
+        game.Click(CheatButton.X, CheatButton.Y);
+        ShowsForGood(game, HideControls, Colors.Quiet.Light, "the panel with the switches off");
+        Assert.True(Shot(game).Shows(NoAds.X, NoAds.Y + BelowTheIcon, Colors.Quiet.Light));
+
+        game.Click(HideControls.X, HideControls.Y);
+        ShowsForGood(game, HideControls, Colors.Accent, "the switch on");
+        Assert.True(Shot(game).Shows(NoAds.X, NoAds.Y + BelowTheIcon, Colors.Quiet.Light));
+    }
+
+    /// <summary>A switch that flipped back would do so within a few frames.</summary>
+    void ShowsForGood(WindowedProgram game, (int X, int Y) button, Color32 face, string what)
+    {
+        game.WaitUntil(() => Shot(game).Shows(button.X, button.Y + BelowTheIcon, face), what);
+        Thread.Sleep(500);
+        Assert.True(Shot(game).Shows(button.X, button.Y + BelowTheIcon, face), $"It showed {what}, but only for a moment.");
+    }
+
+    /// <summary>The window as it is: the window manager has framed it, and xdotool would place it off by the frame.</summary>
+    Screenshot Shot(WindowedProgram game)
+    {
+        game.Move(0, 0);
+        var at = Screen.Xdotool("getmouselocation --shell").Split('\n').Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return Screen.Capture(at["X"], at["Y"], 518, 922);
+    }
+}
