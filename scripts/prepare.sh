@@ -23,6 +23,7 @@ game_needs=(
 virtual_screen_needs=(
   'command:Xvfb:xvfb'
   'command:xdotool:xdotool'
+  'command:setpriv:util-linux' # Runs a program as root without its powers over files, as a user would.
 )
 
 has() {

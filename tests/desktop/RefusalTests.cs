@@ -4,6 +4,8 @@ namespace Facetra.Desktop.Tests;
 
 public sealed class RefusalTests : WindowTest
 {
+    const UnixFileMode ReadOnlyFolder = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+
     /// <summary>Only a player at a terminal types options, so the answer is for the terminal alone: no box waits.</summary>
     [Theory]
     [InlineData("--fullscreen", "no option '--fullscreen'")]
@@ -16,8 +18,10 @@ public sealed class RefusalTests : WindowTest
     /// <summary>Started from a desktop's menu, the game has no terminal to say why, so a box says it as well.</summary>
     [Theory]
     [InlineData("a read-only data folder")]
+    [InlineData("a read-only data folder with a read-only lock")]
     [InlineData("a file as the data folder")]
     [InlineData("a data home that can't be made")]
+    [InlineData("a lock file that can't be replaced")]
     [SupportedOSPlatform("linux")]
     public void AFolderThatCantBeUsedIsRefusedInABoxThatWaitsToBeDismissed(string trouble)
     {
@@ -27,18 +31,35 @@ public sealed class RefusalTests : WindowTest
         switch (trouble)
         {
             case "a read-only data folder":
-                Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+                Directory.CreateDirectory(folder, ReadOnlyFolder);
+                break;
+            case "a read-only data folder with a read-only lock": // The folder is the trouble, not the lock.
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(folder).FullName, ".lock"), "");
+                File.SetUnixFileMode(Path.Combine(folder, ".lock"), UnixFileMode.UserRead);
+                File.SetUnixFileMode(folder, ReadOnlyFolder);
                 break;
             case "a file as the data folder":
                 File.WriteAllText(folder, "");
                 break;
-            default:
+            case "a data home that can't be made":
                 (arguments, environment) = ([], ["XDG_DATA_HOME=/dev/null/share"]);
                 sentence = "The data folder /dev/null/share/facetra can't be written.";
                 break;
+            default: // What is in a directory is not the game's to remove.
+                var standing = Directory.CreateDirectory(Path.Combine(folder, ".lock"));
+                File.WriteAllText(Path.Combine(standing.FullName, "notes"), "");
+                sentence = $"The lock file {standing.FullName} is in the way and can't be replaced; remove it to play.";
+                break;
         }
 
-        AssertRefused(WindowedProgram.AsPlainUser(Screen, "facetra", arguments, environment), sentence, inABox: true);
+        try
+        {
+            AssertRefused(WindowedProgram.AsPlainUser(Screen, "facetra", arguments, environment), sentence, inABox: true);
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) File.SetUnixFileMode(folder, ReadOnlyFolder | UnixFileMode.UserWrite);
+        }
     }
 
     [Fact]
@@ -63,11 +84,15 @@ public sealed class RefusalTests : WindowTest
         Assert.Matches(@"^Facetra \d+\.\d+\.\d+$", Assert.Single(version.Output));
     }
 
+    /// <summary>A lock that a game holds is not one to take over, even where it looks like one left behind.</summary>
     [Fact]
+    [SupportedOSPlatform("linux")]
     public void ASecondGameIsRefusedUntilTheFirstIsGoneEvenIfThatWasKilled()
     {
         using var first = Echo();
         AssertRefused(Screen.Launch("facetra"), "already running", inABox: true);
+        File.SetUnixFileMode(Screen.Home[".local/share/facetra/.lock"], UnixFileMode.UserRead);
+        AssertRefused(WindowedProgram.AsPlainUser(Screen, "facetra", []), "already running", inABox: true);
 
         first.Send(Signal.Kill);
         first.WaitForExit();
