@@ -8,11 +8,11 @@ namespace Facetra.TestKit;
 /// </summary>
 public class ScreenWindow(VirtualScreen screen)
 {
-    protected VirtualScreen Screen { get; } = screen;
-
     const int DragMoves = 10;
 
     long window;
+
+    protected VirtualScreen Screen { get; } = screen;
 
     public string Title => Screen.Xdotool($"getwindowname {Window}");
 
