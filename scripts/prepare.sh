@@ -24,6 +24,7 @@ virtual_screen_needs=(
   'command:Xvfb:xvfb'
   'command:xdotool:xdotool'
   'command:openbox:openbox'
+  'command:setpriv:util-linux' # Runs a program as root without its powers over files, as a user would.
 )
 
 has() {

@@ -23,7 +23,17 @@ public sealed class DesktopHost : IHost, IDisposable
         Folders = UserFolders.For(options);
         folderLock = DataFolderLock.Take(Folders.Data);
         signals = new(RequestQuit);
-        window = new(options);
+        try
+        {
+            window = new(options);
+        }
+        catch (LaunchException)
+        {
+            // So that neither the folder nor the signals are held while the player reads why.
+            signals.Dispose();
+            folderLock?.Dispose();
+            throw;
+        }
         graphics = new(window.LoadGl(), window.Picture);
         events = new(window, speaker, RequestQuit);
         System = new DesktopSystem(window);

@@ -1,34 +1,98 @@
+using System.Runtime.Versioning;
+
 namespace Facetra.Desktop.Tests;
 
 public sealed class RefusalTests : WindowTest
 {
+    const UnixFileMode ReadOnlyFolder = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+
+    /// <summary>Only a player at a terminal types options, so the answer is for the terminal alone: no box waits.</summary>
     [Theory]
     [InlineData("--fullscreen", "no option '--fullscreen'")]
     [InlineData("--data-dir --cheats", "--data-dir needs a value")]
     [InlineData("--size 540x0", "A size looks like 540x960")]
     [InlineData("--seed many", "whole number")]
-    [InlineData("--data-dir /dev/null/facetra", "can't be written")]
     public void BadOptionsAreRefused(string arguments, string reason) =>
         AssertRefused(Screen.Launch("facetra", arguments.Split(' ')), reason);
+
+    /// <summary>Started from a desktop's menu, the game has no terminal to say why, so a box says it as well.</summary>
+    [Theory]
+    [InlineData("a read-only data folder")]
+    [InlineData("a read-only data folder with a read-only lock")]
+    [InlineData("a file as the data folder")]
+    [InlineData("a data home that can't be made")]
+    [InlineData("a lock file that can't be replaced")]
+    [SupportedOSPlatform("linux")]
+    public void AFolderThatCantBeUsedIsRefusedInABoxThatWaitsToBeDismissed(string trouble)
+    {
+        var folder = Screen.Home["data"];
+        string[] arguments = ["--data-dir", folder], environment = [];
+        var sentence = $"The data folder {folder} can't be written.";
+        switch (trouble)
+        {
+            case "a read-only data folder":
+                Directory.CreateDirectory(folder, ReadOnlyFolder);
+                break;
+            case "a read-only data folder with a read-only lock": // The folder is the trouble, not the lock.
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(folder).FullName, ".lock"), "");
+                File.SetUnixFileMode(Path.Combine(folder, ".lock"), UnixFileMode.UserRead);
+                File.SetUnixFileMode(folder, ReadOnlyFolder);
+                break;
+            case "a file as the data folder":
+                File.WriteAllText(folder, "");
+                break;
+            case "a data home that can't be made":
+                (arguments, environment) = ([], ["XDG_DATA_HOME=/dev/null/share"]);
+                sentence = "The data folder /dev/null/share/facetra can't be written.";
+                break;
+            default: // What is in a directory is not the game's to remove.
+                var standing = Directory.CreateDirectory(Path.Combine(folder, ".lock"));
+                File.WriteAllText(Path.Combine(standing.FullName, "notes"), "");
+                sentence = $"The lock file {standing.FullName} is in the way and can't be replaced; remove it to play.";
+                break;
+        }
+
+        try
+        {
+            AssertRefused(WindowedProgram.AsPlainUser(Screen, "facetra", arguments, environment), sentence, inABox: true);
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) File.SetUnixFileMode(folder, ReadOnlyFolder | UnixFileMode.UserWrite);
+        }
+    }
 
     [Fact]
     public void AMachineWithoutDisplayOrOpenGlIsRefusedButStillAnswersQuestions()
     {
         using var plainScreen = new VirtualScreen(hasOpenGl: false);
-        AssertRefused(plainScreen.Launch("facetra"), "needs OpenGL 3.3");
-        AssertRefused(new(Screen, "facetra", [], "LIBGL_DRIVERS_PATH=/nonexistent"), "needs OpenGL 3.3"); // No driver.
+        AssertRefused(plainScreen.Launch("facetra"), "needs OpenGL 3.3", inABox: true);
+        using (var noDriver = new WindowedProgram(Screen, "facetra", [], "LIBGL_DRIVERS_PATH=/nonexistent"))
+        {
+            // While the player reads why, the game holds nothing back, and still ends when it is told to.
+            Assert.Equal("Facetra", noDriver.MessageBox.Title);
+            using (var next = Echo()) next.Close();
+            noDriver.Send(Signal.Terminate);
+            Assert.Equal(128 + (int)Signal.Terminate, noDriver.WaitForExit());
+            Assert.Contains("needs OpenGL 3.3", Assert.Single(noDriver.Errors));
+        }
         AssertRefused(new(Screen, "facetra", [], "DISPLAY="), "no display");
+        AssertRefused(new(Screen, "facetra", [], "DISPLAY=unix:65000"), "no display"); // Named, and not there.
 
         using var version = new WindowedProgram(Screen, "facetra", ["--version"], "DISPLAY=");
         Assert.Equal(0, version.WaitForExit());
         Assert.Matches(@"^Facetra \d+\.\d+\.\d+$", Assert.Single(version.Output));
     }
 
+    /// <summary>A lock that a game holds is not one to take over, even where it looks like one left behind.</summary>
     [Fact]
+    [SupportedOSPlatform("linux")]
     public void ASecondGameIsRefusedUntilTheFirstIsGoneEvenIfThatWasKilled()
     {
         using var first = Echo();
-        AssertRefused(Screen.Launch("facetra"), "already running");
+        AssertRefused(Screen.Launch("facetra"), "already running", inABox: true);
+        File.SetUnixFileMode(Screen.Home[".local/share/facetra/.lock"], UnixFileMode.UserRead);
+        AssertRefused(WindowedProgram.AsPlainUser(Screen, "facetra", []), "already running", inABox: true);
 
         first.Send(Signal.Kill);
         first.WaitForExit();
@@ -46,18 +110,34 @@ public sealed class RefusalTests : WindowTest
         File.WriteAllText(file, Fox);
 
         using (File.Open(file, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
-            AssertRefused(Screen.Launch("facetra", "--data-dir", data), $"Facetra can't read its progress in {file}.");
+            AssertRefused(Screen.Launch("facetra", "--data-dir", data), $"Facetra can't read its progress in {file}.", inABox: true);
 
         Assert.Equal(Fox, File.ReadAllText(file));
         Assert.DoesNotContain(Directory.GetFiles(data), name => name.Contains(".sav.") || name.EndsWith(".bson", StringComparison.Ordinal));
     }
 
-    static void AssertRefused(WindowedProgram program, string reason)
+    /// <summary>A box is the only one on its screen, and stands until a key dismisses it.</summary>
+    static void AssertRefused(WindowedProgram program, string reason, bool inABox = false)
     {
         using (program)
         {
+            if (inABox)
+            {
+                var box = program.MessageBox;
+                Assert.Equal("Facetra", box.Title);
+                box.WaitForPicture(HasText);
+                box.PressKey("Return");
+            }
             Assert.Equal(1, program.WaitForExit());
             Assert.Contains(reason, Assert.Single(program.Errors));
         }
+    }
+
+    static bool HasText(Screenshot shot)
+    {
+        for (var y = 0; y < shot.Height; y++)
+            for (var x = 0; x < shot.Width; x++)
+                if (shot[x, y] is { R: < 64, G: < 64, B: < 64 }) return true;
+        return false;
     }
 }

@@ -1,9 +1,17 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Facetra.Desktop;
 
-/// <summary>Keeps a second game out of a data folder. The system lets go of the lock however the process ends.</summary>
+/// <summary>
+/// Keeps a second game out of a data folder. The system lets go of the lock however the process ends. The lock file and its
+/// probe are the game's own: whatever stands in their place and holds no game out, such as a read-only copy of a restored
+/// folder, a directory or a broken link, is replaced.
+/// </summary>
 static class DataFolderLock
 {
     const string FileName = ".lock";
+    const string ProbeName = FileName + ".probe";
 
     /// <summary>Null when the disk has no room even for the lock: that is no reason not to play.</summary>
     public static IDisposable? Take(string folder)
@@ -12,7 +20,7 @@ static class DataFolderLock
         try
         {
             Directory.CreateDirectory(folder);
-            held = File.OpenHandle(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            held = OpenOrTakeOver(folder, Path.Combine(folder, FileName));
             ProveWritable(folder);
             return held;
         }
@@ -27,15 +35,139 @@ static class DataFolderLock
         }
         catch (Exception error) when (Disk.IsFailure(error))
         {
+            held?.Dispose();
             throw new LaunchException($"The data folder {folder} can't be written.");
+        }
+        catch (LaunchException)
+        {
+            held?.Dispose();
+            throw;
         }
     }
 
-    /// <summary>An old lock file opens even in a folder that takes no new ones.</summary>
-    static void ProveWritable(string folder) =>
-        File.Create(Path.Combine(folder, FileName + ".probe"), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
+    static SafeFileHandle OpenOrTakeOver(string folder, string path)
+    {
+        try
+        {
+            return Open(path, FileMode.OpenOrCreate);
+        }
+        catch (Exception error) when (IsInTheWay(error))
+        {
+            using var turn = TakeOverTurn.Wait(folder);
+            return TakeOver(folder, path);
+        }
+    }
+
+    /// <summary>
+    /// Another game may have put the lock right in the meantime, or hold one that turned read-only after it opened it: both
+    /// keep this game out. Only what no game holds is replaced.
+    /// </summary>
+    static SafeFileHandle TakeOver(string folder, string path)
+    {
+        try
+        {
+            return Open(path, FileMode.OpenOrCreate);
+        }
+        catch (Exception error) when (IsInTheWay(error))
+        {
+            try
+            {
+                File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.None).Dispose();
+            }
+            catch (Exception unreadable) when (IsInTheWay(unreadable)) { } // Then no game has it open either.
+
+            return Replace(folder, path, () => Open(path, FileMode.CreateNew));
+        }
+    }
+
+    static SafeFileHandle Open(string path, FileMode mode) => File.OpenHandle(path, mode, FileAccess.Write, FileShare.None);
+
+    /// <summary>
+    /// An old lock file opens even in a folder that takes no new ones. Only the game that holds the lock makes the probe, so
+    /// what stands in its place is left over.
+    /// </summary>
+    static void ProveWritable(string folder)
+    {
+        var probe = Path.Combine(folder, ProbeName);
+        try
+        {
+            MakeProbe(probe);
+        }
+        catch (Exception error) when (IsInTheWay(error))
+        {
+            Replace(folder, probe, () => MakeProbe(probe));
+        }
+    }
+
+    static bool MakeProbe(string path)
+    {
+        File.Create(path, bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
+        return true;
+    }
+
+    /// <summary>Where nothing can be put in the folder, that is what the caller says; else the file is the trouble.</summary>
+    static T Replace<T>(string folder, string path, Func<T> make)
+    {
+        try
+        {
+            Remove(path);
+            return make();
+        }
+        catch (Exception error) when (IsInTheWay(error) && CanWriteIn(folder))
+        {
+            throw new LaunchException($"The lock file {path} is in the way and can't be replaced; remove it to play.");
+        }
+    }
+
+    /// <summary>A file or a link goes, and a directory only when it is empty: what is in it is not the game's.</summary>
+    static void Remove(string path)
+    {
+        if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null) Directory.Delete(path);
+        else File.Delete(path);
+    }
+
+    static bool CanWriteIn(string folder)
+    {
+        try
+        {
+            return MakeProbe(Path.Combine(folder, $"{ProbeName}.{Path.GetRandomFileName()}"));
+        }
+        catch (Exception error) when (Disk.IsFailure(error))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>What keeps the lock from opening, unless it is another game or a full disk.</summary>
+    static bool IsInTheWay(Exception error) =>
+        Disk.IsFailure(error) && !(error is IOException io && (IsHeldByAnother(io) || IsDiskFull(io)));
 
     // The error numbers of Linux, macOS and Windows.
     static bool IsHeldByAnother(IOException error) => (uint)error.HResult is 11 or 35 or 0x80070020;
     static bool IsDiskFull(IOException error) => (uint)error.HResult is 28 or 0x80070070;
+
+    /// <summary>
+    /// Two games that find the same lock in the way take turns to replace it, so that the second finds the first one's new
+    /// lock and stays out. The turn is a lock on the folder itself, which the base library can't open.
+    /// </summary>
+    sealed class TakeOverTurn(int folder) : IDisposable
+    {
+        const int ReadOnly = 0;
+        const int Exclusive = 2;
+
+        /// <summary>Null where the folder can't be locked so, as on Windows.</summary>
+        public static TakeOverTurn? Wait(string folder)
+        {
+            if (OperatingSystem.IsWindows() || open(folder, ReadOnly) is not (>= 0 and var descriptor)) return null;
+            if (flock(descriptor, Exclusive) == 0) return new(descriptor);
+            _ = close(descriptor);
+            return null;
+        }
+
+        public void Dispose() => _ = close(folder);
+
+        [DllImport("libc")] static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+        [DllImport("libc")] static extern int flock(int descriptor, int operation);
+        [DllImport("libc")] static extern int close(int descriptor);
+    }
 }

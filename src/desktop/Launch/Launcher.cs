@@ -5,19 +5,40 @@ public static class Launcher
 {
     public static int Run(IReadOnlyList<string> arguments, Action<DesktopOptions> boot)
     {
+        DesktopOptions options;
         try
         {
-            var options = CommandLine.Parse(arguments);
-            if (options.ShowHelp) Console.WriteLine(CommandLine.Help);
-            else if (options.ShowVersion) Console.WriteLine($"{App.ProductName} {App.Version}");
-            else Play(options, boot);
-            return 0;
+            options = CommandLine.Parse(arguments);
         }
-        catch (RefusalException refusal)
+        catch (LaunchException mistake)
         {
-            Console.Error.WriteLine(refusal.Message);
+            // Only a player at a terminal types options, and reads the answer there: a launcher's are always the same.
+            Console.Error.WriteLine(mistake.Message);
             return 1;
         }
+
+        if (options.ShowHelp) Console.WriteLine(CommandLine.Help);
+        else if (options.ShowVersion) Console.WriteLine($"{App.ProductName} {App.Version}");
+        else
+        {
+            try
+            {
+                Play(options, boot);
+            }
+            catch (RefusalException refusal)
+            {
+                return Refuse(refusal.Message);
+            }
+        }
+        return 0;
+    }
+
+    /// <summary>Every reason not to play is told here: a game started from a desktop's menu has no terminal to read.</summary>
+    static int Refuse(string sentence)
+    {
+        Console.Error.WriteLine(sentence);
+        MessageBox.ShowAlone(sentence);
+        return 1;
     }
 
     static void Play(DesktopOptions options, Action<DesktopOptions> boot)

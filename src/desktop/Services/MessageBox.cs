@@ -29,4 +29,21 @@ static unsafe class MessageBox
         if (!wasShown) Log.Warning($"The message '{message}' could not be shown: {SDL_GetError()}");
         return wasShown ? pressed : Dismissed;
     }
+
+    /// <summary>
+    /// A box of its own, with or without a window of the game, that stands until it is dismissed. Without a display there is
+    /// none, and nothing waits.
+    /// </summary>
+    public static void ShowAlone(string message)
+    {
+        if (!HasDisplay) return;
+
+        Window.ChooseVideoDriver();
+        _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, App.ProductName, message, null);
+    }
+
+    /// <summary>Only on Linux does the environment have to name one.</summary>
+    static bool HasDisplay => !OperatingSystem.IsLinux()
+        || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }
+        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
 }

@@ -6,21 +6,29 @@ namespace Facetra.TestKit;
 /// <summary>A program running on a <see cref="VirtualScreen"/>. It sees nothing of the real user's desktop or folders.</summary>
 public sealed class WindowedProgram : ScreenWindow, IDisposable
 {
+    static readonly string[] WithoutPowersOverFiles = ["setpriv", "--bounding-set", "-dac_override,-dac_read_search,-fowner", "--"];
+
     readonly Process process;
     readonly ConcurrentQueue<string> output = [];
     readonly ConcurrentQueue<string> errors = [];
 
     /// <param name="environment">Settings as "NAME=value", which hold over the usual ones.</param>
     public WindowedProgram(VirtualScreen screen, string program, string[] arguments, params string[] environment)
+        : this(screen, [], program, arguments, environment)
+    {
+    }
+
+    WindowedProgram(VirtualScreen screen, string[] wrapper, string program, string[] arguments, string[] environment)
         : base(screen)
     {
         string[] command =
         [
-            "--default-signal", // A test run in the background would pass on that it ignores interrupts.
+            .. wrapper,
+            "env", "--default-signal", // A test run in the background would pass on that it ignores interrupts.
             .. environment,
             "dotnet", Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments,
         ];
-        var start = new ProcessStartInfo("env", command) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
         screen.Admit(start);
 
         process = Process.Start(start)!;
@@ -37,6 +45,17 @@ public sealed class WindowedProgram : ScreenWindow, IDisposable
     public IReadOnlyCollection<string> Errors => errors;
 
     protected override int ProcessId => process.Id;
+
+    /// <summary>The box that the program shows on its own, such as to say why it won't start.</summary>
+    public ScreenWindow MessageBox => new MessageBoxWindow(Screen, this);
+
+    /// <summary>
+    /// Runs a program as a user runs it, whom the permissions of files hold back: a test run as root runs it without the
+    /// powers to pass over them.
+    /// </summary>
+    public static WindowedProgram AsPlainUser(VirtualScreen screen, string program, string[] arguments,
+        params string[] environment) =>
+        new(screen, Environment.IsPrivilegedProcess ? WithoutPowersOverFiles : [], program, arguments, environment);
 
     /// <summary>Waits for a printed line that starts with these words, and returns the rest of it.</summary>
     public string WaitForLine(string start)

@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+
+namespace Facetra.TestKit;
+
+/// <summary>
+/// The message box that a program shows on its own, without a window of its own behind it. Such a box names no process, so
+/// it is the only box on the screen.
+/// </summary>
+sealed class MessageBoxWindow(VirtualScreen screen, WindowedProgram owner) : ScreenWindow(screen)
+{
+    const string X11 = "libX11.so.6";
+    const long AtomType = 4;
+    const int IsViewable = 2;
+
+    public override void WaitUntil(Func<bool> condition, string what) => owner.WaitUntil(condition, what);
+
+    protected override long FindWindow()
+    {
+        var display = XOpenDisplay(Screen.Name);
+        try
+        {
+            var type = XInternAtom(display, "_NET_WM_WINDOW_TYPE", 0);
+            var dialog = XInternAtom(display, "_NET_WM_WINDOW_TYPE_DIALOG", 0);
+            _ = XQueryTree(display, XDefaultRootWindow(display), out _, out _, out var children, out var count);
+            try
+            {
+                var windows = new long[count];
+                if (count > 0) Marshal.Copy(children, windows, 0, count);
+                return windows.FirstOrDefault(window => IsShownDialog(display, window, type, dialog));
+            }
+            finally
+            {
+                if (children != 0) _ = XFree(children);
+            }
+        }
+        finally
+        {
+            _ = XCloseDisplay(display);
+        }
+    }
+
+    static bool IsShownDialog(nint display, long window, long type, long dialog)
+    {
+        if (XGetWindowProperty(display, window, type, 0, 1, 0, AtomType, out _, out _, out var items, out _, out var data) != 0
+            || data == 0)
+            return false;
+
+        var isDialog = items == 1 && Marshal.ReadInt64(data) == dialog;
+        _ = XFree(data);
+        return isDialog && XGetWindowAttributes(display, window, out var attributes) != 0 && attributes.MapState == IsViewable;
+    }
+
+    /// <summary>As Xlib has it on a 64-bit system.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    struct WindowAttributes
+    {
+        public int X, Y, Width, Height, BorderWidth, Depth;
+        public nint Visual, Root;
+        public int Class, BitGravity, WinGravity, BackingStore;
+        public nint BackingPlanes, BackingPixel;
+        public int SaveUnder;
+        public nint Colormap;
+        public int MapInstalled, MapState;
+        public nint AllEventMasks, YourEventMask, DoNotPropagateMask;
+        public int OverrideRedirect;
+        public nint ScreenOfWindow;
+    }
+
+    [DllImport(X11)] static extern nint XOpenDisplay(string name);
+    [DllImport(X11)] static extern long XDefaultRootWindow(nint display);
+    [DllImport(X11)] static extern long XInternAtom(nint display, string name, int onlyIfExists);
+    [DllImport(X11)] static extern int XCloseDisplay(nint display);
+    [DllImport(X11)] static extern int XFree(nint data);
+    [DllImport(X11)] static extern int XGetWindowAttributes(nint display, long window, out WindowAttributes attributes);
+
+    [DllImport(X11)]
+    static extern int XQueryTree(nint display, long window, out long root, out long parent, out nint children, out int count);
+
+    [DllImport(X11)]
+    static extern int XGetWindowProperty(nint display, long window, long property, long offset, long length, int delete,
+        long type, out long actualType, out int actualFormat, out ulong count, out ulong bytesAfter, out nint data);
+}
