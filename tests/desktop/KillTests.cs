@@ -39,22 +39,13 @@ public sealed class KillTests : WindowTest
     }
 
     void WaitForScene(WindowedProgram game, string scene) =>
-        game.WaitUntil(() => HasLogged($"====== Load Scene {scene}"), $"the scene {scene}");
-
-    /// <summary>The game's own lines go to its log file, and not to the terminal.</summary>
-    bool HasLogged(string words)
-    {
-        if (!File.Exists(LogPath)) return false;
-
-        using var reader = new StreamReader(new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd().Contains(words, StringComparison.Ordinal);
-    }
+        game.WaitUntil(() => HasLogged(Data, $"====== Load Scene {scene}"), $"the scene {scene}");
 
     /// <summary>The first two lessons turn about one axis each, so nudging to and fro finds the place.</summary>
     void SolveTheLesson(WindowedProgram game)
     {
         WaitForScene(game, "Gameplay");
-        for (var nudges = 0; !HasLogged("Load Scene Result"); nudges++)
+        for (var nudges = 0; !HasLogged(Data, "Load Scene Result"); nudges++)
         {
             Assert.True(nudges < 20 * NudgesEachWay, "The lesson was never solved.");
             var way = int.IsEvenInteger(nudges / NudgesEachWay) ? 1f : -1f;
