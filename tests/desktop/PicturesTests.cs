@@ -25,13 +25,16 @@ public sealed class PicturesTests : WindowTest
 
         using var game = new WindowedProgram(
             Screen, "facetra", ["--data-dir", Data, "--pictures-dir", Pictures, "--size", "360x640"]);
-        ClickUntil(game, TheFourthTile, "Load Scene Gameplay");
-        game.Drag(new(180f, 320f), new(230f, 320f)); // Help is offered a while after the first turn.
-        ClickUntil(game, HelpThenSkip, "Load Scene Result");
+        Until(game, () => Click(game, TheFourthTile), () => HasLogged(Data, "Load Scene Gameplay"));
+        Until(game, () => // Help is offered a while after the first turn, which is lost while the match comes in.
+        {
+            game.Drag(new(180f, 320f), new(230f, 320f));
+            Click(game, HelpThenSkip);
+        }, () => HasLogged(Data, "Load Scene Result"));
 
-        ClickUntil(game, Save, () => game.Errors.Any(line => line.StartsWith(Failure, StringComparison.Ordinal)));
+        Until(game, () => Click(game, Save), () => game.Errors.Any(line => line.StartsWith(Failure, StringComparison.Ordinal)));
         File.Delete(Pictures);
-        ClickUntil(game, Save, () => Directory.Exists(Pictures));
+        Until(game, () => Click(game, Save), () => Directory.Exists(Pictures));
         game.WaitUntil(() => Directory.GetFiles(Pictures, "*.png", SearchOption.AllDirectories).Length > 0, "the picture");
 
         Assert.Equal(["Facetra"], Directory.GetFileSystemEntries(Pictures).Select(Path.GetFileName));
@@ -43,15 +46,15 @@ public sealed class PicturesTests : WindowTest
         Assert.All(game.Errors, line => Assert.StartsWith(Failure, line, StringComparison.Ordinal));
     }
 
-    void ClickUntil(WindowedProgram game, (int X, int Y) point, string logged) =>
-        ClickUntil(game, point, () => HasLogged(Data, logged));
+    static void Click(WindowedProgram game, (int X, int Y) point) => game.Click(point.X, point.Y);
 
-    static void ClickUntil(WindowedProgram game, (int X, int Y) point, Func<bool> condition) => game.WaitUntil(() =>
+    /// <summary>Does something again and again, a while apart, until it has worked.</summary>
+    static void Until(WindowedProgram game, Action act, Func<bool> hasWorked) => game.WaitUntil(() =>
     {
-        if (condition()) return true;
+        if (hasWorked()) return true;
 
-        game.Click(point.X, point.Y);
+        act();
         Thread.Sleep(Pause);
-        return condition();
-    }, "the click to take");
+        return hasWorked();
+    }, "the game to follow the clicks");
 }
