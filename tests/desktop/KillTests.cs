@@ -18,6 +18,7 @@ public sealed class KillTests : WindowTest
     static readonly TimeSpan Rest = TimeSpan.FromSeconds(0.5);
 
     string Data => Screen.Home["share/facetra"];
+    string LogPath => Path.Combine(Data, "facetra.log");
     string[] Documents => Directory.Exists(Data) ? Directory.GetFiles(Data, "*.sav", SearchOption.AllDirectories) : [];
 
     [Fact]
@@ -37,13 +38,14 @@ public sealed class KillTests : WindowTest
         Assert.Equal(["diamond", "strawberry"], Pictures());
     }
 
-    static void WaitForScene(WindowedProgram game, string scene) => game.WaitForLine($"====== Load Scene {scene}");
+    void WaitForScene(WindowedProgram game, string scene) =>
+        game.WaitUntil(() => HasLogged(Data, $"====== Load Scene {scene}"), $"the scene {scene}");
 
     /// <summary>The first two lessons turn about one axis each, so nudging to and fro finds the place.</summary>
-    static void SolveTheLesson(WindowedProgram game)
+    void SolveTheLesson(WindowedProgram game)
     {
         WaitForScene(game, "Gameplay");
-        for (var nudges = 0; !game.Output.Any(line => line.Contains("Load Scene Result")); nudges++)
+        for (var nudges = 0; !HasLogged(Data, "Load Scene Result"); nudges++)
         {
             Assert.True(nudges < 20 * NudgesEachWay, "The lesson was never solved.");
             var way = int.IsEvenInteger(nudges / NudgesEachWay) ? 1f : -1f;
@@ -61,6 +63,7 @@ public sealed class KillTests : WindowTest
 
     void KillAfter(Action<WindowedProgram> play)
     {
+        if (File.Exists(LogPath)) File.Delete(LogPath); // Else the last run's lines would be read before this run starts.
         using var game = new WindowedProgram(Screen, "facetra", ["--size", "360x640"], $"XDG_DATA_HOME={Screen.Home["share"]}");
         play(game);
         game.Send(Signal.Kill);

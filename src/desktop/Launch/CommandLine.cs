@@ -10,7 +10,7 @@ public static class CommandLine
 
         Options:
           --data-dir DIR       keep progress and settings in DIR
-          --pictures-dir DIR   save pictures to DIR
+          --pictures-dir DIR   save pictures in DIR/Facetra
           --size WxH           open the window at this size, such as 540x960
           --seed N             shuffle the same way every time
           --wipe-data          forget all progress and settings first

@@ -41,16 +41,27 @@ public static class Launcher
         return 1;
     }
 
+    /// <summary>Every line goes to the log file; the terminal is the player's, and shows only what went wrong.</summary>
     static void Play(DesktopOptions options, Action<DesktopOptions> boot)
     {
+        using var logFile = new LogFile();
+        Log.Written += logFile.Write;
         Log.Written += Print;
-        using var host = new DesktopHost(options);
-        host.Run(() => boot(options));
+        try
+        {
+            using var host = new DesktopHost(options);
+            logFile.Open(host.Folders.Data);
+            host.Run(() => boot(options));
+        }
+        finally
+        {
+            Log.Written -= Print;
+            Log.Written -= logFile.Write;
+        }
     }
 
     static void Print(LogEntry entry)
     {
-        if (entry.Level == LogLevel.Info) Console.WriteLine(entry.Message);
-        else Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
+        if (entry.Level > LogLevel.Info) Console.Error.WriteLine(LogFile.Line(entry));
     }
 }

@@ -8,4 +8,9 @@ if (scenes.Find(type => type.Name == args.FirstOrDefault()) is not { } scene)
     return 1;
 }
 
+// The scenes tell the tests what happens to them on the terminal, besides the log file that the game keeps.
+Log.Written += entry =>
+{
+    if (entry.Level == LogLevel.Info) Console.WriteLine(entry.Message);
+};
 return Launcher.Run(args[1..], _ => new SceneObject(scene.Name).AddComponent(scene));

@@ -130,7 +130,7 @@ public sealed class GalleryTests : GameTest
         Tap(name);
         Tap(name);
 
-        Assert.Equal("Solve 11 more to open this pack", Assert.Single(Scenes.FindAll<PopupMessage>()).Text);
+        Assert.Equal("Solve\u00a011\u00a0more to open this pack", Assert.Single(Scenes.FindAll<PopupMessage>()).Text);
         Assert.True(IsTouchOn);
         Assert.Contains("7/18", Texts);
         Assert.Equal([SceneNames.Gallery], OpenScenes);
