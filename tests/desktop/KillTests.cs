@@ -39,13 +39,13 @@ public sealed class KillTests : WindowTest
     }
 
     void WaitForScene(WindowedProgram game, string scene) =>
-        game.WaitUntil(() => HasLogged(Data, $"====== Load Scene {scene}"), $"the scene {scene}");
+        game.WaitUntil(() => WindowedProgram.HasLogged(Data, $"====== Load Scene {scene}"), $"the scene {scene}");
 
     /// <summary>The first two lessons turn about one axis each, so nudging to and fro finds the place.</summary>
     void SolveTheLesson(WindowedProgram game)
     {
         WaitForScene(game, "Gameplay");
-        for (var nudges = 0; !HasLogged(Data, "Load Scene Result"); nudges++)
+        for (var nudges = 0; !WindowedProgram.HasLogged(Data, "Load Scene Result"); nudges++)
         {
             Assert.True(nudges < 20 * NudgesEachWay, "The lesson was never solved.");
             var way = int.IsEvenInteger(nudges / NudgesEachWay) ? 1f : -1f;

@@ -25,12 +25,12 @@ public sealed class PicturesTests : WindowTest
 
         using var game = new WindowedProgram(
             Screen, "facetra", ["--data-dir", Data, "--pictures-dir", Pictures, "--size", "360x640"]);
-        Until(game, () => Click(game, TheFourthTile), () => HasLogged(Data, "Load Scene Gameplay"));
+        Until(game, () => Click(game, TheFourthTile), () => WindowedProgram.HasLogged(Data, "Load Scene Gameplay"));
         Until(game, () => // Help is offered a while after the first turn, which is lost while the match comes in.
         {
             game.Drag(new(180f, 320f), new(230f, 320f));
             Click(game, HelpThenSkip);
-        }, () => HasLogged(Data, "Load Scene Result"));
+        }, () => WindowedProgram.HasLogged(Data, "Load Scene Result"));
 
         Until(game, () => Click(game, Save), () => game.Errors.Any(line => line.StartsWith(Failure, StringComparison.Ordinal)));
         File.Delete(Pictures);

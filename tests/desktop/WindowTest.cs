@@ -15,16 +15,6 @@ public abstract class WindowTest(bool hasWindowManager = false) : IDisposable
     protected WindowedProgram Stage(string scene, params string[] environment) =>
         new(Screen, "stage", [scene, "--size", "400x300"], environment);
 
-    /// <summary>Whether the game has logged these words in this run's log file, which it keeps in its data folder.</summary>
-    protected static bool HasLogged(string dataFolder, string words)
-    {
-        var path = Path.Combine(dataFolder, "facetra.log");
-        if (!File.Exists(path)) return false;
-
-        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd().Contains(words, StringComparison.Ordinal);
-    }
-
     /// <summary>The scene that prints what happens to it, once it can be seen.</summary>
     protected WindowedProgram Echo()
     {

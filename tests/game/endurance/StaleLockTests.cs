@@ -43,7 +43,7 @@ public sealed class StaleLockTests : IDisposable
 
         using (var game = WindowedProgram.AsPlainUser(screen, "facetra", ["--data-dir", Data, "--size", "360x640"]))
         {
-            game.WaitForLine($"====== Load Scene {SceneNames.Gallery}");
+            game.WaitUntil(() => WindowedProgram.HasLogged(Data, $"====== Load Scene {SceneNames.Gallery}"), "the gallery");
             AssertSecondGameRefused();
             game.Close();
             Assert.Equal(0, game.WaitForExit());

@@ -66,6 +66,19 @@ public sealed class WindowedProgram : ScreenWindow, IDisposable
         bool Matches(string line) => line.StartsWith(start, StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// Whether the game has logged these words in this run's log file, which it keeps in its data folder: it prints only
+    /// warnings and errors.
+    /// </summary>
+    public static bool HasLogged(string dataFolder, string words)
+    {
+        var path = Path.Combine(dataFolder, "facetra.log");
+        if (!File.Exists(path)) return false;
+
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd().Contains(words, StringComparison.Ordinal);
+    }
+
     /// <summary>Returns the exit code, once all that was printed has been read.</summary>
     public int WaitForExit()
     {
