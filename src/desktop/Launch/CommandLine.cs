@@ -13,7 +13,7 @@ public static class CommandLine
           --pictures-dir DIR   save pictures in DIR/Facetra
           --size WxH           open the window at this size, such as 540x960
           --seed N             shuffle the same way every time
-          --wipe-data          forget all progress and settings first
+          --wipe-data          forget all progress, settings and photo puzzles first
           --cheats             turn the cheats on
           --version            show the version
           --help               show this text
