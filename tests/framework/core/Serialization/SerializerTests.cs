@@ -47,21 +47,6 @@ public class SerializerTests
         Assert.Equal(BitConverter.SingleToInt32Bits(-0f), BitConverter.SingleToInt32Bits(read.Range.W));
     }
 
-    record Named(string Name);
-
-    [Theory]
-    [InlineData(typeof(JsonDataSerializer))]
-    [InlineData(typeof(BsonDataSerializer))]
-    public void HalfASurrogatePairDoesNotFailAWrite(Type kind)
-    {
-        var serializer = (IStreamSerializer)Activator.CreateInstance(kind, [null])!;
-        var stream = new MemoryStream();
-
-        serializer.Serialize(stream, new Named("a\ud800b\udc00😀"));
-
-        Assert.Equal(new Named("a\ufffdb\ufffd😀"), serializer.Deserialize(new MemoryStream(stream.ToArray()), typeof(Named)));
-    }
-
     [Theory]
     [InlineData("""{"x":1e39,"y":0}""", null)]
     [InlineData("""{"x":-3.5e38,"y":0}""", null)]

@@ -1,4 +1,4 @@
-using Vantix.Serializers;
+using Core = Modules.Vantix.Serialization;
 
 namespace Vantix.Tests;
 
@@ -8,11 +8,13 @@ public class SerializerTests
 
     /// <summary>UTF-8 has no form for half of a surrogate pair: it becomes U+FFFD, and the rest of the record is kept.</summary>
     [Theory]
-    [InlineData(typeof(JsonDataSerializer))]
-    [InlineData(typeof(BsonDataSerializer))]
+    [InlineData(typeof(Core.JsonDataSerializer))]
+    [InlineData(typeof(Core.BsonDataSerializer))]
+    [InlineData(typeof(Serializers.JsonDataSerializer))]
+    [InlineData(typeof(Serializers.BsonDataSerializer))]
     public void HalfASurrogatePairDoesNotFailAWrite(Type kind)
     {
-        var serializer = (IStreamSerializer)Activator.CreateInstance(kind, [null])!;
+        var serializer = (Core.IStreamSerializer)Activator.CreateInstance(kind, [null])!;
         var stream = new MemoryStream();
 
         serializer.Serialize(stream, new Named("a\ud800b\udc00😀"));
