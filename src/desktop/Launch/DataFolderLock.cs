@@ -24,7 +24,7 @@ static class DataFolderLock
             ProveWritable(folder);
             return held;
         }
-        catch (IOException error) when (IsDiskFull(error))
+        catch (IOException error) when (Disk.IsFull(error))
         {
             Log.Warning($"The disk that holds {folder} is full.");
             return held;
@@ -140,11 +140,10 @@ static class DataFolderLock
 
     /// <summary>What keeps the lock from opening, unless it is another game or a full disk.</summary>
     static bool IsInTheWay(Exception error) =>
-        Disk.IsFailure(error) && !(error is IOException io && (IsHeldByAnother(io) || IsDiskFull(io)));
+        Disk.IsFailure(error) && !(error is IOException io && (IsHeldByAnother(io) || Disk.IsFull(io)));
 
     // The error numbers of Linux, macOS and Windows.
     static bool IsHeldByAnother(IOException error) => (uint)error.HResult is 11 or 35 or 0x80070020;
-    static bool IsDiskFull(IOException error) => (uint)error.HResult is 28 or 0x80070070;
 
     /// <summary>
     /// Two games that find the same lock in the way take turns to replace it, so that the second finds the first one's new
