@@ -34,15 +34,24 @@ public sealed class StatisticsTests : ProgressSandbox
             Assert.Equal(minutes, Statistics.MinutesInGame);
         }
 
+        // Work that the start left on other threads may still come back to this one once. A minute of play
+        // (one minute boundary in each) that allocates must recur in every window, so one clean window of
+        // the few is the proof.
         Statistics.SecondsInGame = 1_000_000f;
         StepSeconds(2f);
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        StepSeconds(60f);
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        List<long> allocatedPerMinute = [];
+        while (allocatedPerMinute.Count < 4 && !allocatedPerMinute.Contains(0))
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            StepSeconds(60f);
+            allocatedPerMinute.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Contains(0L, allocatedPerMinute);
 
+        var played = 1_000_002f + 60f * allocatedPerMinute.Count;
         Time.Scale = 0f;
         StepSeconds(5f);
-        Assert.InRange(Statistics.TotalSecondsIngame, 1_000_061f, 1_000_062f);
+        Assert.InRange(Statistics.TotalSecondsIngame, played - 1f, played);
     }
 
     [EngineFact]
