@@ -34,9 +34,9 @@ public sealed class StatisticsTests : ProgressSandbox
             Assert.Equal(minutes, Statistics.MinutesInGame);
         }
 
-        // Work that the start left on other threads may still come back to this one once. A minute of play
-        // (one minute boundary in each) that allocates must recur in every window, so one clean window of
-        // the few is the proof.
+        // Work that the start left on other threads may still come back to this one once, late. An allocation
+        // of the play time's own would recur in every minute, each crossing one minute boundary, so one clean
+        // minute of the few is the proof.
         Statistics.SecondsInGame = 1_000_000f;
         StepSeconds(2f);
         List<long> allocatedPerMinute = [];
