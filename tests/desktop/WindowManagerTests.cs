@@ -23,6 +23,28 @@ public sealed class WindowManagerTests() : WindowTest(hasWindowManager: true)
         Assert.Equal(["start", "tap 30 200", "back"], echo.Output);
     }
 
+    /// <summary>Held back, openbox lets go of the clicks only later, and their copies come after those made since.</summary>
+    [Fact]
+    public void ClicksTapOnceThoughTheWindowManagerIsSlowToLetGoOfThem()
+    {
+        using var echo = Stage("Echo");
+        echo.WaitForLine("start");
+        echo.Click(30, 100);
+        echo.WaitForLine("tap 30 200");
+
+        Screen.HoldWindowManager();
+        echo.Click(50, 100);
+        echo.WaitForLine("tap 50 200");
+        echo.Click(70, 100);
+        echo.WaitForLine("tap 70 200");
+        Screen.ResumeWindowManager();
+
+        // Any copy of the clicks before it has been handed on by now, and would tap before this one.
+        echo.Click(90, 100);
+        echo.WaitForLine("tap 90 200");
+        Assert.Equal(["start", "tap 30 200", "tap 50 200", "tap 70 200", "tap 90 200"], echo.Output);
+    }
+
     [Fact]
     public void AQuickClickOpensTheCheatPanelAndFlipsASwitchOnce()
     {

@@ -9,7 +9,6 @@ sealed unsafe class EventPump(Window window, Speaker speaker, Action requestQuit
     const int MousePointer = 0;
 
     readonly Queue<SDL_Event> waiting = [];
-    readonly ClickEchoes echoes = new();
 
     /// <summary>Ends a <see cref="Wait"/>. Any thread may call this.</summary>
     public static void Wake()
@@ -58,9 +57,6 @@ sealed unsafe class EventPump(Window window, Speaker speaker, Action requestQuit
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.Button == SDLButton.SDL_BUTTON_RIGHT:
                 Input.PostSecondaryPress();
-                break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
-                when happening.button.Button == SDLButton.SDL_BUTTON_LEFT && echoes.Hears(happening.button):
                 break;
             case SDL_EVENT_KEY_DOWN when happening.key.key == SDL_Keycode.SDLK_ESCAPE && !happening.key.repeat:
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP

@@ -27,6 +27,7 @@ sealed unsafe class Window : IDisposable
         var (width, height) = options.Size ?? FitDisplay();
         if (!TryOpen(width, height, Graphics.ScreenSamples) && !TryOpen(width, height, samples: 0))
             throw new LaunchException($"{App.ProductName} needs OpenGL 3.3, which this display does not offer.");
+        ClickEchoes.Listen(Handle);
 
         hasVSync = options.VSync;
         FollowRefreshRate();
@@ -84,6 +85,7 @@ sealed unsafe class Window : IDisposable
     {
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
+        ClickEchoes.StopListening();
         SDL_Quit();
     }
 

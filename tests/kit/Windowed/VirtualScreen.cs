@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Facetra.TestKit;
 
@@ -87,6 +88,20 @@ public sealed class VirtualScreen : IDisposable
         return shot;
 
         int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(field * sizeof(int)));
+    }
+
+    /// <summary>Keeps openbox from running, as a busy desktop may, until <see cref="ResumeWindowManager"/>.</summary>
+    public void HoldWindowManager() => Posix.Send(windowManager!, Signal.Stop);
+
+    /// <summary>Lets openbox run on, and returns once it has dealt with all that it was sent while it was held.</summary>
+    public void ResumeWindowManager()
+    {
+        Posix.Send(windowManager!, Signal.Continue);
+
+        // It takes what it is sent in turn, so the desktop that it adds last comes after everything before.
+        var desktops = (int.Parse(Xdotool("get_num_desktops"), CultureInfo.InvariantCulture) + 1).ToString(CultureInfo.InvariantCulture);
+        Xdotool($"set_num_desktops {desktops}");
+        Eventually.Holds(() => Xdotool("get_num_desktops") == desktops, () => "Waited in vain for openbox to catch up.");
     }
 
     /// <summary>Returns once openbox manages the screen, so that it frames the next window that opens.</summary>
