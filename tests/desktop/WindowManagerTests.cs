@@ -29,20 +29,22 @@ public sealed class WindowManagerTests() : WindowTest(hasWindowManager: true)
     {
         using var echo = Stage("Echo");
         echo.WaitForLine("start");
-        echo.Click(30, 100);
-        echo.WaitForLine("tap 30 200");
+        Tap(30);
 
         Screen.HoldWindowManager();
-        echo.Click(50, 100);
-        echo.WaitForLine("tap 50 200");
-        echo.Click(70, 100);
-        echo.WaitForLine("tap 70 200");
+        Tap(50);
+        Tap(70);
         Screen.ResumeWindowManager();
 
         // Any copy of the clicks before it has been handed on by now, and would tap before this one.
-        echo.Click(90, 100);
-        echo.WaitForLine("tap 90 200");
+        Tap(90);
         Assert.Equal(["start", "tap 30 200", "tap 50 200", "tap 70 200", "tap 90 200"], echo.Output);
+
+        void Tap(int x)
+        {
+            echo.Click(x, 100);
+            echo.WaitForLine($"tap {x} 200");
+        }
     }
 
     [Fact]

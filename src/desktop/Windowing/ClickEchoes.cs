@@ -12,7 +12,7 @@ namespace Facetra.Desktop;
 /// </summary>
 static partial class ClickEchoes
 {
-    /// <summary>X's number for an event of an extension, and the input extension's for a button going down and coming up.</summary>
+    /// <summary>X's number for an event of an extension, and the input extension's for a button going down and up.</summary>
     const int GenericEvent = 35, ButtonPress = 4, ButtonRelease = 5;
 
     /// <summary>X numbers the buttons from 1. Buttons 4 to 7 turn the wheel, which SDL hears only once a notch.</summary>
@@ -52,16 +52,17 @@ static partial class ClickEchoes
     static unsafe SDLBool Hear(IntPtr _, IntPtr happening)
     {
         var cookie = (EventCookie*)happening;
-        if (cookie->Type != GenericEvent || cookie->Extension != inputExtension || cookie->Data is null) return true;
-        if (cookie->Kind is not (ButtonPress or ButtonRelease)) return true;
+        var head = cookie->Head;
+        if (head.Type != GenericEvent || head.Extension != inputExtension || cookie->Data is null) return true;
+        if (head.Kind is not (ButtonPress or ButtonRelease)) return true;
 
         var button = cookie->Data;
-        return !IsEcho(cookie->Kind == ButtonPress, button->Detail, (uint)button->Time);
+        return !IsEcho(head.Kind == ButtonPress, button->Detail, (uint)button->Time);
     }
 
-    /// <summary>The head of an X event of an extension, with the data that SDL has already fetched for it.</summary>
+    /// <summary>What every X event of an extension begins with.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    unsafe struct EventCookie
+    struct ExtensionEvent
     {
         public int Type;
         public nuint Serial;
@@ -69,20 +70,22 @@ static partial class ClickEchoes
         public IntPtr Display;
         public int Extension;
         public int Kind;
+    }
+
+    /// <summary>An X event of an extension, with the data that SDL has already fetched for it.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    unsafe struct EventCookie
+    {
+        public ExtensionEvent Head;
         public uint Cookie;
         public DeviceEvent* Data;
     }
 
-    /// <summary>The head of the input extension's event of a device, as far as the button.</summary>
+    /// <summary>The input extension's event of a device, as far as the button.</summary>
     [StructLayout(LayoutKind.Sequential)]
     struct DeviceEvent
     {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public IntPtr Display;
-        public int Extension;
-        public int Kind;
+        public ExtensionEvent Head;
         public nuint Time;
         public int Device;
         public int Source;

@@ -99,7 +99,8 @@ public sealed class VirtualScreen : IDisposable
         Posix.Send(windowManager!, Signal.Continue);
 
         // It takes what it is sent in turn, so the desktop that it adds last comes after everything before.
-        var desktops = (int.Parse(Xdotool("get_num_desktops"), CultureInfo.InvariantCulture) + 1).ToString(CultureInfo.InvariantCulture);
+        var desktops = (int.Parse(Xdotool("get_num_desktops"), CultureInfo.InvariantCulture) + 1)
+            .ToString(CultureInfo.InvariantCulture);
         Xdotool($"set_num_desktops {desktops}");
         Eventually.Holds(() => Xdotool("get_num_desktops") == desktops, () => "Waited in vain for openbox to catch up.");
     }
