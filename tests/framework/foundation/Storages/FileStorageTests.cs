@@ -107,6 +107,19 @@ public class FileStorageTests : FoundationTest
         TakeLog(); // The damaged copy's.
     }
 
+    /// <summary>Once the game has stopped, a save is no failure to tell: its refusal goes on, to end the frame.</summary>
+    [EngineFact]
+    public void ASaveInAStoppedGameThrowsItsRefusalAndChangesNothing()
+    {
+        Save(1);
+        Save(2);
+        RefusalException.Stop("No.");
+
+        Assert.Equal("No.", Assert.Throws<RefusalException>(() => storage.Save(file, new Progress { Level = 3 })).Message);
+        Assert.Equal((2, 1), (Level(storage.Load(file)), Level(storage.Load(file, FileReplicaType.Backup))));
+        Assert.Empty(TakeLog());
+    }
+
     [EngineFact]
     public void AFolderWhereTheBackupGoesIsClearedAndTheFullDiskIsOneLine()
     {
