@@ -101,13 +101,14 @@ public static class Graphics
         Batch.Flush();
     }
 
+    /// <summary>A camera that fails is logged, and the rest still draw. Drawing stops no game, and comes after no refusal.</summary>
     static void Render(Camera camera, List<Stacked<Renderer>> renderers)
     {
         try
         {
             camera.Render(renderers);
         }
-        catch (Exception error) when (error is not RefusalException)
+        catch (Exception error)
         {
             Log.Exception(error, camera);
         }
