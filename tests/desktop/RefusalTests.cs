@@ -117,7 +117,7 @@ public sealed class RefusalTests : WindowTest
     }
 
     /// <summary>A box is the only one on its screen, and stands until a key dismisses it.</summary>
-    static void AssertRefused(WindowedProgram program, string reason, bool inABox = false)
+    internal static void AssertRefused(WindowedProgram program, string reason, bool inABox = false)
     {
         using (program)
         {

@@ -9,7 +9,7 @@ public static class CommandLine
         Facetra: twirl the sphere until the picture comes together.
 
         Options:
-          --data-dir DIR       keep progress and settings in DIR
+          --data-dir DIR       keep progress, settings, photo puzzles and the log in DIR
           --pictures-dir DIR   save pictures in DIR/Facetra
           --size WxH           open the window at this size, such as 540x960
           --seed N             shuffle the same way every time

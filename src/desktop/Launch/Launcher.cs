@@ -41,7 +41,10 @@ public static class Launcher
         return 1;
     }
 
-    /// <summary>Every line goes to the log file; the terminal is the player's, and shows only what went wrong.</summary>
+    /// <summary>
+    /// Every line goes to the log file; the terminal is the player's, and shows only what went wrong. A refusal is told by
+    /// the caller, and ends the log only where the game held the folder: before that, the log there is another game's.
+    /// </summary>
     static void Play(DesktopOptions options, Action<DesktopOptions> boot)
     {
         using var logFile = new LogFile();
@@ -51,7 +54,21 @@ public static class Launcher
         {
             using var host = new DesktopHost(options);
             logFile.Open(host.Folders.Data);
-            host.Run(() => boot(options));
+            var hasPlayed = false; // Once booted: a refusal before that is one of the game's start.
+            try
+            {
+                host.Run(() =>
+                {
+                    boot(options);
+                    hasPlayed = true;
+                });
+            }
+            catch (RefusalException refusal)
+            {
+                // While the folder is still this game's, so that the next game to start finds it said.
+                logFile.End(refusal.Message, hasPlayed);
+                throw;
+            }
         }
         finally
         {
@@ -62,6 +79,6 @@ public static class Launcher
 
     static void Print(LogEntry entry)
     {
-        if (entry.Level > LogLevel.Info) Console.Error.WriteLine(LogFile.Line(entry));
+        if (entry.Level > LogLevel.Info) Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
     }
 }
