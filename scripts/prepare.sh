@@ -25,6 +25,7 @@ virtual_screen_needs=(
   'command:xdotool:xdotool'
   'command:openbox:openbox'
   'command:setpriv:util-linux' # Runs a program as root without its powers over files, as a user would.
+  'command:mount:mount'         # Gives a test a small disk of its own, to fill up.
 )
 
 has() {

@@ -40,6 +40,7 @@ public static class GameLoop
         Time.Advance();
         Input.Dispatch();
         MainThread.RunPosted();
+        SaveReport.TryAgainWhenDue();
         ComponentLoop.StartNewcomers();
         ComponentLoop.ForEachStarted(static component => component.RaiseUpdate());
         ComponentLoop.StartNewcomers();

@@ -38,14 +38,48 @@ public sealed class KillTests : WindowTest
         Assert.Equal(["diamond", "strawberry"], Pictures());
     }
 
+    /// <summary>
+    /// A lesson finished on a full disk is saved within seconds of room being freed, with no pause, and the player is told;
+    /// a kill then keeps it, and the next run goes on to the next lesson.
+    /// </summary>
+    [Fact]
+    public void APictureFinishedOnAFullDiskIsSavedOnceThereIsRoomAndOutlivesAKill()
+    {
+        using var disk = new SmallDisk(Screen.Home["share"]);
+        using (var game = Launch(asPlainUser: true))
+        {
+            WaitForScene(game, "Gameplay");
+            disk.Fill(); // The log file is on the full disk too, so the refused saves are read from the terminal.
+            SolveTheLesson(game, () => PlayerRecordRefusals(game) > 0);
+            game.WaitUntil(() => PlayerRecordRefusals(game) > 1, "the refused saves to be tried again on the full disk");
+            Assert.Empty(Pictures());
+
+            disk.Free();
+            game.WaitUntil(() => WindowedProgram.HasLogged(Data, "The player is told: Your progress is saved again."),
+                "the toast that says that all is saved again");
+            Kill(game);
+            Assert.All(game.Errors, line => Assert.Matches("No space left on device|storage file save error", line));
+        }
+        Assert.Equal(["strawberry"], Pictures());
+
+        KillAfter(SolveTheLesson);
+        Assert.Equal(["diamond", "strawberry"], Pictures());
+    }
+
+    static int PlayerRecordRefusals(WindowedProgram game) =>
+        game.Errors.Count(line => line.Contains("Player_FileId.bson", StringComparison.Ordinal));
+
     void WaitForScene(WindowedProgram game, string scene) =>
         game.WaitUntil(() => WindowedProgram.HasLogged(Data, $"====== Load Scene {scene}"), $"the scene {scene}");
 
+    void SolveTheLesson(WindowedProgram game) =>
+        SolveTheLesson(game, () => WindowedProgram.HasLogged(Data, "Load Scene Result"));
+
     /// <summary>The first two lessons turn about one axis each, so nudging to and fro finds the place.</summary>
-    void SolveTheLesson(WindowedProgram game)
+    void SolveTheLesson(WindowedProgram game, Func<bool> isSolved)
     {
         WaitForScene(game, "Gameplay");
-        for (var nudges = 0; !WindowedProgram.HasLogged(Data, "Load Scene Result"); nudges++)
+        for (var nudges = 0; !isSolved(); nudges++)
         {
             Assert.True(nudges < 20 * NudgesEachWay, "The lesson was never solved.");
             var way = int.IsEvenInteger(nudges / NudgesEachWay) ? 1f : -1f;
@@ -63,12 +97,26 @@ public sealed class KillTests : WindowTest
 
     void KillAfter(Action<WindowedProgram> play)
     {
-        if (File.Exists(LogPath)) File.Delete(LogPath); // Else the last run's lines would be read before this run starts.
-        using var game = new WindowedProgram(Screen, "facetra", ["--size", "360x640"], $"XDG_DATA_HOME={Screen.Home["share"]}");
+        using var game = Launch();
         play(game);
+        Kill(game);
+        Assert.Empty(game.Errors);
+    }
+
+    WindowedProgram Launch(bool asPlainUser = false)
+    {
+        if (File.Exists(LogPath)) File.Delete(LogPath); // Else the last run's lines would be read before this run starts.
+        string[] arguments = ["--size", "360x640"];
+        var home = $"XDG_DATA_HOME={Screen.Home["share"]}";
+        return asPlainUser
+            ? WindowedProgram.AsPlainUser(Screen, "facetra", arguments, home)
+            : new WindowedProgram(Screen, "facetra", arguments, home);
+    }
+
+    static void Kill(WindowedProgram game)
+    {
         game.Send(Signal.Kill);
         Assert.Equal(KilledExitCode, game.WaitForExit());
-        Assert.Empty(game.Errors);
     }
 
     IEnumerable<string> Pictures() => Documents

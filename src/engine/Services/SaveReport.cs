@@ -2,22 +2,34 @@ namespace Facetra.Engine;
 
 /// <summary>
 /// How the saving of the player's progress fares, so that the game can tell the player: at once when the disk refuses a
-/// save, and again once every refused save has got through.
+/// save, and again once every refused save has got through. Until then, the refused files are tried again every few
+/// seconds, as a pause would try them: the player who frees room on the disk should not have to do more.
 /// </summary>
 public static class SaveReport
 {
+    /// <summary>Often enough that freed room is used within seconds; seldom enough that a full disk costs nothing.</summary>
+    const int StepsBetweenTries = 5 * Time.StepsPerSecond;
+
     static readonly Lock Gate = new();
-    static readonly HashSet<string> Refused = [];
+    static readonly Dictionary<string, Action> Refused = [];
     static Exception? failure;
     static bool hasSucceeded;
     static bool isTroubled;
+    static int nextTry;
 
-    /// <param name="isTriedAgain">The file will be saved again, and stays refused until it is.</param>
-    public static void Failed(string file, Exception error, bool isTriedAgain = true)
+    /// <param name="tryAgain">
+    /// Saves the file again, as a pause would; null when it is not tried again. Until it gets through, the file stays
+    /// refused.
+    /// </param>
+    public static void Failed(string file, Exception error, Action? tryAgain)
     {
         lock (Gate)
         {
-            if (isTriedAgain) Refused.Add(file);
+            if (tryAgain is not null)
+            {
+                if (Refused.Count == 0) nextTry = Time.FrameCount + StepsBetweenTries;
+                Refused[file] = tryAgain;
+            }
             failure ??= error;
         }
     }
@@ -29,6 +41,20 @@ public static class SaveReport
             Refused.Remove(file);
             hasSucceeded = true;
         }
+    }
+
+    /// <summary>Tries the refused files again once their time has come. Each step asks; when all is saved, nothing is done.</summary>
+    public static void TryAgainWhenDue()
+    {
+        Action[] tries;
+        lock (Gate)
+        {
+            if (Refused.Count == 0 || Time.FrameCount < nextTry) return;
+
+            nextTry = Time.FrameCount + StepsBetweenTries;
+            tries = [.. Refused.Values.Distinct()]; // Files that are saved together are tried together.
+        }
+        foreach (var again in tries) Log.Guard(again);
     }
 
     /// <summary>

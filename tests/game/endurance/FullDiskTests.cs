@@ -42,7 +42,7 @@ public class FullDiskTests
     }
 }
 
-/// <summary>The disk is full through a whole game and its quit, and then for a while in the next.</summary>
+/// <summary>What the player is told of a full disk, and how the game goes on trying it.</summary>
 public class FullDiskNoticeTests
 {
     const int Completed = 4;
@@ -102,6 +102,47 @@ public class FullDiskNoticeTests
             game.Launch();
             Assert.Equal(Completed + 1, Player.Instance.FinishedCount);
             game.AssertPlayable([.. pictures, played]);
+            return true;
+        });
+    }
+
+    /// <summary>
+    /// While the disk is full, what it refused is tried again every few seconds, and nothing else; once there is room, it is
+    /// saved and told without a pause, and then nothing more is written.
+    /// </summary>
+    [Fact]
+    public void WhatTheDiskRefusedIsTriedAgainEveryFewSecondsUntilItIsSaved()
+    {
+        SavedFiles.Run([], game =>
+        {
+            var told = Told(game);
+            var disk = new WatchedDisk();
+            game.Host.Files = disk;
+            game.Launch();
+            game.WaitUntilSettled();
+
+            disk.IsFull = true;
+            var played = game.PlayNext();
+            disk.Changes.Clear();
+            game.StepSeconds(60f);
+            var tries = disk.Changes.Where(change => change.StartsWith("write ", StringComparison.Ordinal)
+                    || change.StartsWith("flush ", StringComparison.Ordinal))
+                .CountBy(change => change[(change.IndexOf(' ') + 1)..]).ToDictionary();
+            string[] refused = ["preferences.json.tmp", $"{played}.sav.tmp", "Player_FileId_tmp.bson.tmp"];
+            Assert.Equal(refused.Order(), tries.Keys.Order());
+            Assert.All(tries.Values, count => Assert.InRange(count, 60 / 15, 60)); // Within 15 s of room, not every frame.
+
+            disk.IsFull = false;
+            disk.Changes.Clear();
+            game.StepSeconds(15f);
+            Assert.Equal(["Saving.Refused.Full", "Saving.Resumed"], told);
+            string[] saved = ["move preferences.json", $"move {played}.sav", "move Player_FileId.bson"];
+            Assert.Empty(saved.Except(disk.Changes));
+            Assert.True(ArtworkStateData.Read(played)!.isComplete);
+
+            disk.Changes.Clear();
+            game.StepSeconds(60f);
+            Assert.Empty(disk.Changes);
             return true;
         });
     }

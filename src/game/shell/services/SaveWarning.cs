@@ -4,8 +4,8 @@ namespace Facetra;
 
 /// <summary>
 /// Tells the player, in a toast over the top screen, as soon as the disk refuses to save their progress, and again once
-/// every refused save has got through. The game goes on trying at each save, each pause and at quit. A toast that is up
-/// already is not covered.
+/// every refused save has got through. The game goes on trying at each save, each pause, every few seconds and at quit.
+/// A toast that is up already is not covered. What the player is told is logged too, for a report to show.
 /// </summary>
 public sealed class SaveWarning : Component
 {
@@ -33,7 +33,9 @@ public sealed class SaveWarning : Component
         if (SaveReport.Look() is { } news) untold = untold is { Error: not null } && news.Error is null ? null : news;
         if (untold is null || Scenes.FindAll<PopupMessage>().Count > 0 || TopScreen() is not { } screen) return;
 
-        PopupMessage.Create(LocalizationCatalog.Instance.GetText(KeyOf(untold)), screen);
+        var text = LocalizationCatalog.Instance.GetText(KeyOf(untold));
+        PopupMessage.Create(text, screen);
+        Log.Info($"The player is told: {text}");
         untold = null;
     }
 

@@ -134,6 +134,26 @@ public class FileStorageTests : FoundationTest
         Assert.Equal((2, 1), (Level(storage.Load(file)), Level(storage.Load(file, FileReplicaType.Backup))));
     }
 
+    /// <summary>A refused record goes on being tried until it is saved; one that is deleted meanwhile is not brought back.</summary>
+    [EngineFact]
+    public void ARefusedRecordIsSavedOnceThereIsRoomUnlessItHasBeenDeleted()
+    {
+        var disk = new WatchedDisk { IsFull = true };
+        Host.Files = disk;
+        Assert.False(storage.Save(file, new Progress { Level = 1 }));
+        disk.IsFull = false;
+        StepSeconds(15f);
+        Assert.Equal(1, Level(storage.Load(file)));
+
+        disk.IsFull = true;
+        Assert.False(storage.Save(file, new Progress { Level = 2 }));
+        Assert.True(storage.Delete(file));
+        disk.IsFull = false;
+        StepSeconds(15f);
+        Assert.Empty(Directory.GetFiles(App.Folders.Data));
+        TakeLog(); // The refusals'.
+    }
+
     [EngineFact]
     public void WhatCannotBeWrittenIsRefusedAndSpoilsNothing()
     {

@@ -26,6 +26,8 @@ public class PlatformFileSystemStorage : CommonFileSystemStorage<Definition>
     {
         if (RetriveFileDefinition(definition, throwException: false) is not { } file) return false;
 
+        SaveReport.Succeeded(GetPath(file)); // Nothing is left to save, and a refused save must not bring the record back.
+
         // The current copy goes last: were this cut off, an older record must not take its place.
         var othersAreGone = !KeepsBackup(file) || (Delete(file, FileReplicaType.Temp) && Delete(file, FileReplicaType.Backup));
         return othersAreGone && Delete(file, FileReplicaType.Current);
@@ -46,7 +48,7 @@ public class PlatformFileSystemStorage : CommonFileSystemStorage<Definition>
         catch (Exception error) when (Disk.IsFailure(error))
         {
             LogSaveFailure(current, error);
-            SaveReport.Failed(current, error);
+            SaveReport.Failed(current, error, () => Save(definition, data));
             return false;
         }
     }

@@ -83,7 +83,7 @@ public abstract class Serializable<T> where T : Serializable<T>
 
     /// <summary>
     /// Replaces the document in one step. When that fails, the answer is false and the old document stays; one that the
-    /// player would miss is tried again at the next save that gets through, and at each pause.
+    /// player would miss is tried again at the next save that gets through, at each pause, and every few seconds.
     /// </summary>
     public bool Save(string? name)
     {
@@ -93,7 +93,7 @@ public abstract class Serializable<T> where T : Serializable<T>
         if (failure is not null)
         {
             if (MustOutlastPowerCut) Refused[name!] = this;
-            SaveReport.Failed(path, failure, isTriedAgain: MustOutlastPowerCut);
+            SaveReport.Failed(path, failure, MustOutlastPowerCut ? SaveRefused : null);
             return false;
         }
 
