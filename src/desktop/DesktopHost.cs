@@ -6,7 +6,7 @@ namespace Facetra.Desktop;
 public sealed class DesktopHost : IHost, IDisposable
 {
     readonly QuitSignals signals;
-    readonly IDisposable? folderLock;
+    readonly IDisposable folderLock;
     readonly Window window;
     readonly GlDevice graphics;
     readonly Speaker speaker = new();
@@ -31,7 +31,7 @@ public sealed class DesktopHost : IHost, IDisposable
         {
             // So that neither the folder nor the signals are held while the player reads why.
             signals.Dispose();
-            folderLock?.Dispose();
+            folderLock.Dispose();
             throw;
         }
         graphics = new(window.LoadGl(), window.Picture);
@@ -101,7 +101,7 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         speaker.Close();
         window.Dispose();
-        folderLock?.Dispose();
+        folderLock.Dispose();
         signals.Dispose();
     }
 

@@ -99,6 +99,39 @@ public sealed class RefusalTests : WindowTest
         using var next = Echo();
     }
 
+    /// <summary>
+    /// The lock is the folder's own: whatever a player does to the lock file while a game plays, a second game is kept out,
+    /// and the first goes on answering, drawing and saving.
+    /// </summary>
+    [Theory]
+    [InlineData("made unreadable")]
+    [InlineData("removed")]
+    [SupportedOSPlatform("linux")]
+    public void WhateverIsDoneToTheLockFileASecondGameIsRefusedAndTheFirstPlaysOn(string trouble)
+    {
+        var data = Screen.Home["data"];
+        string[] arguments = ["--data-dir", data, "--size", "360x640"];
+        using var first = WindowedProgram.AsPlainUser(Screen, "facetra", arguments);
+        first.WaitUntil(() => WindowedProgram.HasLogged(data, "====== Load Scene Gameplay"), "the first lesson");
+        var lockFile = Path.Combine(data, ".lock");
+        if (trouble == "removed") File.Delete(lockFile);
+        else File.SetUnixFileMode(lockFile, UnixFileMode.None);
+
+        AssertRefused(WindowedProgram.AsPlainUser(Screen, "facetra", arguments),
+            $"Facetra is already running on the data folder {data}.", inABox: true);
+
+        first.Focus(); // The box had the keyboard: a window manager gives it back to the window that the player clicks.
+        first.WaitForPicture(shot => shot[180, 180].R > 200); // The lesson's light backdrop, past the splash's violet.
+        var before = AtRest(first);
+        first.Drag(new(180f, 320f), new(260f, 400f));
+        Assert.False(ShowsTheSameSphere(before, AtRest(first)), "The sphere did not turn.");
+        var saved = Saved(data); // Quitting saves, as every pause does.
+        first.Close();
+        Assert.Equal(0, first.WaitForExit());
+        Assert.Empty(first.Errors);
+        Assert.NotEqual(saved, Saved(data));
+    }
+
     /// <summary>The file is held by this process, so that the game's own reading really fails, even for root.</summary>
     [Fact]
     public void ProgressThatCanNotBeReadIsRefusedAndLeftAsItIs()
@@ -132,6 +165,38 @@ public sealed class RefusalTests : WindowTest
             Assert.Contains(reason, Assert.Single(program.Errors));
         }
     }
+
+    /// <summary>
+    /// A picture of the lesson once its sphere keeps still, which it does until it is turned. Two pictures in a row may be
+    /// of one frame, so it takes several.
+    /// </summary>
+    static Screenshot AtRest(WindowedProgram game)
+    {
+        const int StillPictures = 10;
+        var (shot, still) = (game.TakeScreenshot(), 0);
+        game.WaitUntil(() =>
+        {
+            var next = game.TakeScreenshot();
+            still = ShowsTheSameSphere(shot, next) ? still + 1 : 0;
+            shot = next;
+            return still == StillPictures;
+        }, "the sphere to keep still");
+        return shot;
+    }
+
+    /// <summary>Only the middle, where the pieces are: the lesson's hand and its backdrop move all along.</summary>
+    static bool ShowsTheSameSphere(Screenshot one, Screenshot other)
+    {
+        for (var y = 260; y < 380; y++)
+            for (var x = 120; x < 240; x++)
+                if (!one.Shows(x, y, other[x, y])) return false;
+        return true;
+    }
+
+    /// <summary>When each file of progress and settings was last written: the log is written all along.</summary>
+    static Dictionary<string, DateTime> Saved(string data) => Directory.EnumerateFiles(data)
+        .Where(path => Path.GetExtension(path) != ".log")
+        .ToDictionary(path => path, File.GetLastWriteTimeUtc);
 
     static bool HasText(Screenshot shot)
     {

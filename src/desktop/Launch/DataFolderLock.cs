@@ -4,23 +4,26 @@ using Microsoft.Win32.SafeHandles;
 namespace Facetra.Desktop;
 
 /// <summary>
-/// Keeps a second game out of a data folder. The system lets go of the lock however the process ends. The lock file and its
-/// probe are the game's own: whatever stands in their place and holds no game out, such as a read-only copy of a restored
-/// folder, a directory or a broken link, is replaced.
+/// Keeps a second game out of a data folder. The lock is held on the folder itself, where nothing done to the files in it,
+/// such as a lock file made unreadable or removed, can undo it; where the folder can't be locked so, as on Windows, the lock
+/// file is the lock. The system lets go of both however the process ends. The lock file and its probe are the game's own:
+/// whatever stands in their place and holds no game out, such as a read-only copy of a restored folder, a directory or a
+/// broken link, is replaced.
 /// </summary>
 static class DataFolderLock
 {
     const string FileName = ".lock";
     const string ProbeName = FileName + ".probe";
 
-    /// <summary>Null when the disk has no room even for the lock: that is no reason not to play.</summary>
-    public static IDisposable? Take(string folder)
+    /// <summary>Without the lock file when the disk has no room even for that: that is no reason not to play.</summary>
+    public static IDisposable Take(string folder)
     {
-        IDisposable? held = null;
+        var held = new Held();
         try
         {
             Directory.CreateDirectory(folder);
-            held = OpenOrTakeOver(folder, Path.Combine(folder, FileName));
+            held.Folder = FolderLock.Take(folder);
+            held.File = OpenOrTakeOver(folder, Path.Combine(folder, FileName));
             ProveWritable(folder);
             return held;
         }
@@ -31,38 +34,30 @@ static class DataFolderLock
         }
         catch (IOException error) when (IsHeldByAnother(error))
         {
-            throw new LaunchException($"{App.ProductName} is already running on the data folder {folder}.");
+            held.Dispose();
+            throw AlreadyRunning(folder);
         }
         catch (Exception error) when (Disk.IsFailure(error))
         {
-            held?.Dispose();
+            held.Dispose();
             throw new LaunchException($"The data folder {folder} can't be written.");
         }
         catch (LaunchException)
         {
-            held?.Dispose();
+            held.Dispose();
             throw;
         }
     }
 
-    static SafeFileHandle OpenOrTakeOver(string folder, string path)
-    {
-        try
-        {
-            return Open(path, FileMode.OpenOrCreate);
-        }
-        catch (Exception error) when (IsInTheWay(error))
-        {
-            using var turn = TakeOverTurn.Wait(folder);
-            return TakeOver(folder, path);
-        }
-    }
+    static LaunchException AlreadyRunning(string folder) =>
+        new($"{App.ProductName} is already running on the data folder {folder}.");
 
     /// <summary>
-    /// Another game may have put the lock right in the meantime, or hold one that turned read-only after it opened it: both
-    /// keep this game out. Only what no game holds is replaced.
+    /// Where the folder is locked, no other game is taking the lock file over at the same time. Where it isn't, another game
+    /// may hold a lock file that turned read-only after it opened it, and that keeps this game out. Only what no game holds is
+    /// replaced.
     /// </summary>
-    static SafeFileHandle TakeOver(string folder, string path)
+    static SafeFileHandle OpenOrTakeOver(string folder, string path)
     {
         try
         {
@@ -142,31 +137,57 @@ static class DataFolderLock
     static bool IsInTheWay(Exception error) =>
         Disk.IsFailure(error) && !(error is IOException io && (IsHeldByAnother(io) || Disk.IsFull(io)));
 
-    // The error numbers of Linux, macOS and Windows.
-    static bool IsHeldByAnother(IOException error) => (uint)error.HResult is 11 or 35 or 0x80070020;
+    static bool IsHeldByAnother(IOException error) => IsHeldByAnother(error.HResult);
 
-    /// <summary>
-    /// Two games that find the same lock in the way take turns to replace it, so that the second finds the first one's new
-    /// lock and stays out. The turn is a lock on the folder itself, which the base library can't open.
-    /// </summary>
-    sealed class TakeOverTurn(int folder) : IDisposable
+    // The error numbers of Linux, macOS and Windows.
+    static bool IsHeldByAnother(int error) => (uint)error is 11 or 35 or 0x80070020;
+
+    /// <summary>The folder's lock and the lock file, let go of together.</summary>
+    sealed class Held : IDisposable
+    {
+        public FolderLock? Folder { get; set; }
+        public SafeFileHandle? File { get; set; }
+
+        public void Dispose()
+        {
+            File?.Dispose();
+            Folder?.Dispose();
+        }
+    }
+
+    /// <summary>A lock on the folder's own directory, which the base library can't open.</summary>
+    sealed class FolderLock(int descriptor) : IDisposable
     {
         const int ReadOnly = 0;
         const int Exclusive = 2;
+        const int WithoutWaiting = 4;
 
-        /// <summary>Null where the folder can't be locked so, as on Windows.</summary>
-        public static TakeOverTurn? Wait(string folder)
+        /// <summary>
+        /// A program that the game starts, such as a file dialog, must not go on holding the folder once the game has ended.
+        /// </summary>
+        static int CloseOnExec => OperatingSystem.IsMacOS() ? 0x100_0000 : 0x8_0000;
+
+        /// <summary>
+        /// Null where the folder can't be locked so: on Windows, a folder that can't be listed, or a file system that keeps no
+        /// such locks. A game that holds it keeps this one out at once, even while it is still taking the lock file over.
+        /// </summary>
+        public static FolderLock? Take(string folder)
         {
-            if (OperatingSystem.IsWindows() || open(folder, ReadOnly) is not (>= 0 and var descriptor)) return null;
-            if (flock(descriptor, Exclusive) == 0) return new(descriptor);
+            if (OperatingSystem.IsWindows() || open(folder, ReadOnly | CloseOnExec) is not (>= 0 and var descriptor)) return null;
+            if (flock(descriptor, Exclusive | WithoutWaiting) == 0) return new(descriptor);
+
+            var error = Marshal.GetLastPInvokeError();
             _ = close(descriptor);
+            if (IsHeldByAnother(error)) throw AlreadyRunning(folder);
             return null;
         }
 
-        public void Dispose() => _ = close(folder);
+        public void Dispose() => _ = close(descriptor);
 
-        [DllImport("libc")] static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-        [DllImport("libc")] static extern int flock(int descriptor, int operation);
+        [DllImport("libc", SetLastError = true)]
+        static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [DllImport("libc", SetLastError = true)] static extern int flock(int descriptor, int operation);
         [DllImport("libc")] static extern int close(int descriptor);
     }
 }

@@ -78,6 +78,9 @@ public class ScreenWindow(VirtualScreen screen)
     public void Resize(int width, int height) =>
         Screen.Xdotool($"windowmove {Window} 0 0 windowsize --sync {Window} {width} {height}");
 
+    /// <summary>Gives it the keyboard, as a window manager does when the player clicks it.</summary>
+    public void Focus() => Screen.Xdotool($"windowfocus --sync {Window}");
+
     public void Minimise() => Screen.Xdotool($"windowunmap --sync {Window}");
     public void Restore() => Screen.Xdotool($"windowmap --sync {Window}");
     public void Close() => CloseButton.Press(Screen.Name, Window);
