@@ -27,9 +27,14 @@ virtual_screen_needs=(
   'command:setpriv:util-linux' # Runs a program as root without its powers over files, as a user would.
 )
 
+# Asks the linker for its libraries once for all the needs that prepare checks. A quoted word is matched as it is, by a
+# regular expression, which over that long list takes a third of the time that a pattern does.
 has() {
   case $1 in
-    library) [[ $(PATH=$PATH:/sbin:/usr/sbin ldconfig -p 2>/dev/null) == *"$2"* ]] ;;
+    library)
+      libraries=${libraries-$(PATH=$PATH:/sbin:/usr/sbin ldconfig -p 2>/dev/null)}
+      [[ $libraries =~ "$2" ]]
+      ;;
     command) command -v "$2" >/dev/null ;;
     font) [[ -n $(fc-list "$2" 2>/dev/null) ]] ;;
   esac
@@ -57,12 +62,12 @@ install_packages() {
 
 # What can't be installed is named, and the caller goes on: the game does without sound or its own font.
 prepare() {
-  local need kind name package names='' patterns=()
+  local need kind name package names='' patterns=() libraries
   if ! command -v dotnet >/dev/null; then
     echo "Facetra is built with the .NET 10 SDK, which is not installed." >&2
     exit 1
   fi
-  [[ $(uname) == Linux ]] || return 0
+  [[ $OSTYPE == linux* ]] || return 0
 
   for need in "$@"; do
     IFS=: read -r kind name package <<<"$need"
@@ -89,4 +94,40 @@ publish() {
   output=$("${command[@]}" 2>&1) && return
   echo "$output" >&2
   return 1
+}
+
+# Publishes unless every source (a file or a folder) is as it was when the last publish succeeded, and the output is
+# there. What tells is the list of their files with times and sizes, kept beside the output: it takes some 15 ms to make,
+# where reading every source would take four times that. "Newer than the output" would miss a file removed or renamed,
+# and one put back with its older time, which the compiler and the baker would take for unchanged too: so such a file is
+# touched, and they remake what comes from it.
+publish_when_changed() {
+  local project=$1 output=$2 list=$3 source sources=() entry restored=''
+  shift 3
+  for source; do [[ -e $source ]] && sources+=("$source"); done
+  [[ -f $output && -f $list ]] && list_files "${sources[@]}" | cmp -s - "$list" && return
+
+  # Made before publishing, so that a change made meanwhile is seen at the next start. Where find can't make the list,
+  # there is none, and every start publishes.
+  if list_files "${sources[@]}" >"$list.next" && [[ -s $list.next ]]; then
+    if [[ -f $list ]]; then
+      while IFS= read -r entry; do
+        entry=${entry#* * }
+        [[ $entry -nt $list ]] || { touch -c -- "$entry" && restored=yes; }
+      done < <(LC_ALL=C comm -13 <(LC_ALL=C sort "$list") <(LC_ALL=C sort "$list.next"))
+      [[ -z $restored ]] || list_files "${sources[@]}" >"$list.next"
+    fi
+  else
+    rm -f "$list.next"
+  fi
+
+  # A publish that fails, or is stopped, leaves no list, so the next start tries again.
+  rm -f "$list"
+  publish "$project" || return
+  [[ ! -f $list.next ]] || { mv "$list.next" "$list" && touch "$list"; }
+}
+
+# Every file below the folders given, and the files given, each as "time size path".
+list_files() {
+  find "$@" ! -type d -printf '%T@ %s %p\n' 2>/dev/null
 }
