@@ -123,7 +123,7 @@ publish_when_changed() {
 
   # A publish that fails, or is stopped, leaves no list, so the next start tries again.
   rm -f "$list"
-  publish "$project" || return
+  publish "$project" || { rm -f "$list.next"; return 1; }
   [[ ! -f $list.next ]] || { mv "$list.next" "$list" && touch "$list"; }
 }
 
