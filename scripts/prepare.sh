@@ -28,7 +28,7 @@ virtual_screen_needs=(
 )
 
 # Asks the linker for its libraries once for all the needs that prepare checks. A quoted word is matched as it is, by a
-# regular expression, which over that long list takes a third of the time that a pattern does.
+# regular expression, which over that long list takes half the time that a pattern does.
 has() {
   case $1 in
     library)
@@ -98,7 +98,7 @@ publish() {
 
 # Publishes unless every source (a file or a folder) is as it was when the last publish succeeded, and the output is
 # there. What tells is the list of their files with times and sizes, kept beside the output: it takes some 15 ms to make,
-# where reading every source would take four times that. "Newer than the output" would miss a file removed or renamed,
+# where reading every source takes some 50. "Newer than the output" would miss a file removed or renamed,
 # and one put back with its older time, which the compiler and the baker would take for unchanged too: so such a file is
 # touched, and they remake what comes from it.
 publish_when_changed() {
