@@ -109,6 +109,7 @@ publish_when_changed() {
 
   # Made before publishing, so that a change made meanwhile is seen at the next start. Where find can't make the list,
   # there is none, and every start publishes.
+  mkdir -p -- "${list%/*}"
   if list_files "${sources[@]}" >"$list.next" && [[ -s $list.next ]]; then
     if [[ -f $list ]]; then
       while IFS= read -r entry; do
