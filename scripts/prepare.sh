@@ -97,35 +97,32 @@ publish() {
 }
 
 # Publishes unless every source (a file or a folder) is as it was when the last publish succeeded, and the output is
-# there. What tells is the list of their files with times and sizes, kept beside the output: it takes some 15 ms to make,
-# where reading every source takes some 50. "Newer than the output" would miss a file removed or renamed,
-# and one put back with its older time, which the compiler and the baker would take for unchanged too: so such a file is
-# touched, and they remake what comes from it.
+# there. What tells is the list of their files with times and sizes, kept beside the output: it takes some 15 ms to
+# make, where reading every source takes some 50, and unlike "newer than the output" it sees a file removed or renamed,
+# or put back with an older time. The compiler and the baker go by "newer than" though, so a file put back with a time
+# before the last publish is touched first, and they remake what comes from it.
 publish_when_changed() {
-  local project=$1 output=$2 list=$3 source sources=() entry restored=''
+  local project=$1 output=$2 made=$3 given=$3.given source sources=() entry
   shift 3
   for source; do [[ -e $source ]] && sources+=("$source"); done
-  [[ -f $output && -f $list ]] && list_files "${sources[@]}" | cmp -s - "$list" && return
+  [[ -f $output && -f $made ]] && list_files "${sources[@]}" | cmp -s - "$made" && return
 
-  # Made before publishing, so that a change made meanwhile is seen at the next start. Where find can't make the list,
-  # there is none, and every start publishes.
-  mkdir -p -- "${list%/*}"
-  if list_files "${sources[@]}" >"$list.next" && [[ -s $list.next ]]; then
-    if [[ -f $list ]]; then
-      while IFS= read -r entry; do
-        entry=${entry#* * }
-        [[ $entry -nt $list ]] || { touch -c -- "$entry" && restored=yes; }
-      done < <(LC_ALL=C comm -13 <(LC_ALL=C sort "$list") <(LC_ALL=C sort "$list.next"))
-      [[ -z $restored ]] || list_files "${sources[@]}" >"$list.next"
-    fi
-  else
-    rm -f "$list.next"
+  # The last publish is the one that left its files in the build, whether it succeeded or not.
+  if [[ -f $given ]]; then
+    while IFS= read -r entry; do
+      entry=${entry#* * }
+      [[ $entry -nt $given ]] || touch -c -- "$entry"
+    done < <(LC_ALL=C comm -13 <(LC_ALL=C sort "$given") <(list_files "${sources[@]}" | LC_ALL=C sort))
   fi
 
-  # A publish that fails, or is stopped, leaves no list, so the next start tries again.
-  rm -f "$list"
-  publish "$project" || { rm -f "$list.next"; return 1; }
-  [[ ! -f $list.next ]] || { mv "$list.next" "$list" && touch "$list"; }
+  # Listed before publishing, so that a change made meanwhile is seen at the next start. A publish that fails, or is
+  # stopped, leaves no list of what the game was made from, so the next start tries again. Where find can't make the
+  # list, there is none, and every start publishes.
+  rm -f "$made"
+  mkdir -p -- "${made%/*}"
+  list_files "${sources[@]}" >"$given" && [[ -s $given ]] || rm -f "$given"
+  publish "$project" || { [[ ! -f $given ]] || touch "$given"; return 1; }
+  [[ ! -f $given ]] || { touch "$given" && cp "$given" "$made"; }
 }
 
 # Every file below the folders given, and the files given, each as "time size path".
