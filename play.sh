@@ -6,8 +6,12 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)
 source "$root/scripts/prepare.sh"
 game=$root/build/publish/Facetra.Desktop/release/facetra.dll
 
+# All that the published game is made from: code, content and the baker, what the build reads besides, and the scripts.
+game_sources=("$root"/{src,content,tools,Directory.Build.props,Directory.Packages.props,.editorconfig,global.json,nuget.config})
+game_sources+=("$root/play.sh" "$root/scripts")
+
 # With options the game itself answers, even without a window: help, version, or why it can't start.
-if [[ $(uname) == Linux && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} && $# -eq 0 ]]; then
+if [[ $OSTYPE == linux* && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} && $# -eq 0 ]]; then
   echo "There is no display to open a window on, so Facetra plays its walkthrough on a virtual screen instead." >&2
   prepare "${game_needs[@]}" "${virtual_screen_needs[@]}"
   build "$root/tests/walkthrough"
@@ -18,7 +22,7 @@ fi
 
 prepare "${game_needs[@]}"
 [[ -f $game ]] || echo "Building Facetra. Only the first time takes this long." >&2
-publish "$root/src/desktop"
+publish_when_changed "$root/src/desktop" "$game" "$root/build/publish/Facetra.Desktop/release.sources" "${game_sources[@]}"
 
 # In place of this script, so that signals reach the game.
 exec dotnet "$game" "$@"

@@ -28,9 +28,14 @@ virtual_screen_needs=(
   'command:mount:mount'         # Gives a test a small disk of its own, to fill up.
 )
 
+# Asks the linker for its libraries once for all the needs that prepare checks. A quoted word is matched as it is, by a
+# regular expression, which over that long list takes half the time that a pattern does.
 has() {
   case $1 in
-    library) [[ $(PATH=$PATH:/sbin:/usr/sbin ldconfig -p 2>/dev/null) == *"$2"* ]] ;;
+    library)
+      libraries=${libraries-$(PATH=$PATH:/sbin:/usr/sbin ldconfig -p 2>/dev/null)}
+      [[ $libraries =~ "$2" ]]
+      ;;
     command) command -v "$2" >/dev/null ;;
     font) [[ -n $(fc-list "$2" 2>/dev/null) ]] ;;
   esac
@@ -58,12 +63,12 @@ install_packages() {
 
 # What can't be installed is named, and the caller goes on: the game does without sound or its own font.
 prepare() {
-  local need kind name package names='' patterns=()
+  local need kind name package names='' patterns=() libraries
   if ! command -v dotnet >/dev/null; then
     echo "Facetra is built with the .NET 10 SDK, which is not installed." >&2
     exit 1
   fi
-  [[ $(uname) == Linux ]] || return 0
+  [[ $OSTYPE == linux* ]] || return 0
 
   for need in "$@"; do
     IFS=: read -r kind name package <<<"$need"
@@ -90,4 +95,38 @@ publish() {
   output=$("${command[@]}" 2>&1) && return
   echo "$output" >&2
   return 1
+}
+
+# Publishes unless every source (a file or a folder) is as it was when the last publish succeeded, and the output is
+# there. What tells is the list of their files with times and sizes, kept beside the output: it takes some 15 ms to
+# make, where reading every source takes some 50, and unlike "newer than the output" it sees a file removed or renamed,
+# or put back with an older time. The compiler and the baker go by "newer than" though, so a file put back with a time
+# before the last publish is touched first, and they remake what comes from it.
+publish_when_changed() {
+  local project=$1 output=$2 made=$3 given=$3.given source sources=() entry
+  shift 3
+  for source; do [[ -e $source ]] && sources+=("$source"); done
+  [[ -f $output && -f $made ]] && list_files "${sources[@]}" | cmp -s - "$made" && return
+
+  # The last publish is the one that left its files in the build, whether it succeeded or not.
+  if [[ -f $given ]]; then
+    while IFS= read -r entry; do
+      entry=${entry#* * }
+      [[ $entry -nt $given ]] || touch -c -- "$entry"
+    done < <(LC_ALL=C comm -13 <(LC_ALL=C sort "$given") <(list_files "${sources[@]}" | LC_ALL=C sort))
+  fi
+
+  # Listed before publishing, so that a change made meanwhile is seen at the next start. A publish that fails, or is
+  # stopped, leaves no list of what the game was made from, so the next start tries again. Where find can't make the
+  # list, there is none, and every start publishes.
+  rm -f "$made"
+  mkdir -p -- "${made%/*}"
+  list_files "${sources[@]}" >"$given" && [[ -s $given ]] || rm -f "$given"
+  publish "$project" || { [[ ! -f $given ]] || touch "$given"; return 1; }
+  [[ ! -f $given ]] || { touch "$given" && cp "$given" "$made"; }
+}
+
+# Every file below the folders given, and the files given, each as "time size path".
+list_files() {
+  find "$@" ! -type d -printf '%T@ %s %p\n' 2>/dev/null
 }
