@@ -2,7 +2,7 @@ using System.Runtime.Versioning;
 
 namespace Facetra.Desktop.Tests;
 
-/// <summary>Files in the data folder that the game did not leave so, met by a user whom the permissions of files hold back.</summary>
+/// <summary>Files that the game did not leave so, met by a user whom the permissions of files hold back.</summary>
 public sealed class StrangeFilesTests : WindowTest
 {
     /// <summary>

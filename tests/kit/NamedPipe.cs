@@ -10,7 +10,7 @@ public static class NamedPipe
     public static void Make(string path)
     {
         if (mkfifo(path, ReadAndWriteForAll) != 0)
-            throw new IOException($"No named pipe could be made at '{path}': {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+            throw new IOException($"No named pipe could be made at '{path}'.", Marshal.GetLastPInvokeError());
     }
 
     [DllImport("libc", SetLastError = true)]

@@ -9,7 +9,7 @@ public sealed class DiskTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    /// <summary>What is no file of the game's is damaged; what is missing or can't be read is told as the base library tells it.</summary>
+    /// <summary>What is no file of the game's is damaged; what is missing or barred is told as the base library does.</summary>
     [Theory]
     [InlineData("a named pipe", typeof(InvalidDataException))]
     [InlineData("a link to a device that never ends", typeof(InvalidDataException))]

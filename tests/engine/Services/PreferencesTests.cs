@@ -73,7 +73,8 @@ public sealed class PreferencesTests : IDisposable
                 Preferences.SetInt("n", n);
                 Preferences.Save();
             }
-            Assert.Equal(holdsAFile, SaveReport.Look() is { Error: IOException error } && error.Message.Contains(standing.FullName));
+            var news = SaveReport.Look();
+            Assert.Equal(holdsAFile, news is { Error: IOException error } && error.Message.Contains(standing.FullName));
         });
 
         Launch(folder.Path, () => Assert.Equal(holdsAFile ? 1 : 3, Preferences.GetInt("n")));

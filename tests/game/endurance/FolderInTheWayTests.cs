@@ -1,6 +1,6 @@
 namespace Facetra.Tests;
 
-/// <summary>A folder of the player's stands where the game keeps an earlier copy: what it holds is not the game's to delete.</summary>
+/// <summary>A folder of the player's stands where the game keeps an earlier copy: what it holds is not the game's.</summary>
 public class FolderInTheWayTests
 {
     static readonly string[] Notes = ["Player_FileId_bak.bson/notes", "preferences.json.previous/notes"];

@@ -92,7 +92,7 @@ public abstract class KillTests
 
     public sealed class WithEmptyFoldersInTheWay : KillTests
     {
-        /// <summary>The folders stand where the earlier copies of the settings and the player record go, after a change.</summary>
+        /// <summary>The folders stand where the earlier copies of the settings and the player record go.</summary>
         [Fact]
         public void TheyAreClearedAndNoSettingIsLost() => AssertAllSurvived(SavedFiles.Run([], game =>
         {

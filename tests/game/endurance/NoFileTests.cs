@@ -47,7 +47,7 @@ public class NoFileTests
         Assert.Equal(isKeptAside ? [name + ".damaged"] : [], strangers);
     }
 
-    /// <summary>Finished pictures, and the settings and the player record saved twice, so that both have earlier copies.</summary>
+    /// <summary>Finished pictures, and the settings and the player record saved twice, so that both have copies before.</summary>
     static (FileSet Files, string[] Pictures, string Next) PlayForAWhile(WatchedGame game)
     {
         game.LaunchGallery(Completed);

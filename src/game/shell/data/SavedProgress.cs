@@ -90,11 +90,11 @@ public static class SavedProgress
             if (!Directory.Exists(photos)) return;
 
             foreach (var file in Directory.EnumerateFiles(photos).Where(IsUnreadable))
-                Log.Warning($"The photo puzzle {file} can't be read. The game does not need it, and leaves it as it is.");
+                Log.Warning($"The photo puzzle {file} can't be read. The game does not need it, and leaves it alone.");
         }
         catch (Exception error) when (Disk.IsUnreadable(error))
         {
-            Log.Warning($"The photo puzzles in {photos} can't be read. The game does not need them, and leaves them as they are.");
+            Log.Warning($"The photo puzzles in {photos} can't be read. The game does not need them, and leaves them alone.");
         }
     }
 

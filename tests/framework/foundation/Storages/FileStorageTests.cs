@@ -122,7 +122,7 @@ public class FileStorageTests : FoundationTest
         Assert.Equal((2, 1), (Level(storage.Load(file)), Level(storage.Load(file, FileReplicaType.Backup))));
     }
 
-    /// <summary>What a folder there holds is not the game's: it stays, and so does the record, until the folder is gone.</summary>
+    /// <summary>What a folder there holds is not the game's: it stays, and so does the record, until it is gone.</summary>
     [EngineFact]
     public void AFolderThatHoldsAnythingWhereTheBackupGoesStaysAndEverySaveIsRefused()
     {
