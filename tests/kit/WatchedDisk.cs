@@ -8,7 +8,10 @@ public sealed class WatchedDisk : IFileWriter
 {
     readonly FileWriter disk = new();
 
-    /// <summary>As "write fox.sav.tmp", "flush fox.sav.tmp", "delete fox.sav" and, by the new name, "move fox.sav".</summary>
+    /// <summary>
+    /// As "write fox.sav.tmp", "flush fox.sav.tmp", "delete fox.sav", "make folder Photos", "delete folder Photos" and, by
+    /// the new name, "move fox.sav".
+    /// </summary>
     public List<string> Changes { get; } = [];
 
     /// <summary>Raised at each change, with the files as a kill leaves them: a write half done, others not begun.</summary>
@@ -36,7 +39,7 @@ public sealed class WatchedDisk : IFileWriter
         var relative = Path.GetRelativePath(Root ?? App.Folders.Data, Path.GetFullPath(path));
         return Unreadable.Contains(relative)
             ? throw new UnauthorizedAccessException($"Access to the path '{Path.GetFullPath(path)}' is denied.")
-            : File.OpenRead(path);
+            : disk.OpenRead(path);
     }
 
     public void Write(string path, ReadOnlySpan<byte> bytes, bool flush)
@@ -56,6 +59,16 @@ public sealed class WatchedDisk : IFileWriter
     public void Delete(string path)
     {
         if (Survives("delete", path)) disk.Delete(path);
+    }
+
+    public void CreateFolder(string path)
+    {
+        if (Survives("make folder", path)) disk.CreateFolder(path);
+    }
+
+    public void DeleteFolder(string path)
+    {
+        if (Survives("delete folder", path)) disk.DeleteFolder(path);
     }
 
     bool Survives(string change, string path)

@@ -3,6 +3,8 @@ namespace Facetra.Engine;
 /// <summary>Writes to the real disk.</summary>
 public sealed class FileWriter : IFileWriter
 {
+    public Stream OpenRead(string path) => new FileStream(PlainFile.Open(path), FileAccess.Read);
+
     public void Write(string path, ReadOnlySpan<byte> bytes, bool flush)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -16,5 +18,15 @@ public sealed class FileWriter : IFileWriter
     public void Delete(string path)
     {
         if (File.Exists(path)) File.Delete(path);
+    }
+
+    public void CreateFolder(string path) => Directory.CreateDirectory(path);
+
+    public void DeleteFolder(string path)
+    {
+        if (!Directory.Exists(path)) return;
+
+        if (new DirectoryInfo(path).LinkTarget is not null) File.Delete(path); // The link, and not where it leads.
+        else Directory.Delete(path, recursive: false);
     }
 }

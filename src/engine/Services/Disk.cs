@@ -21,16 +21,36 @@ public static class Disk
         }
     }
 
-    /// <inheritdoc cref="IFileWriter.OpenRead"/>
-    public static Stream OpenRead(string path) => Files.OpenRead(path);
+    /// <summary>
+    /// Far more than any file of the player's holds: the largest, a photo puzzle, stays under a megabyte. One that holds
+    /// more is damaged, and is not read.
+    /// </summary>
+    public const int LargestFile = 16 << 20;
 
+    /// <inheritdoc cref="IFileWriter.OpenRead"/>
+    /// <exception cref="InvalidDataException">The file is larger than <see cref="LargestFile"/>, or no plain file.</exception>
+    public static Stream OpenRead(string path)
+    {
+        var file = Files.OpenRead(path);
+        if (!file.CanSeek || file.Length <= LargestFile) return file;
+
+        file.Dispose();
+        throw TooLarge(path);
+    }
+
+    /// <inheritdoc cref="OpenRead"/>
     public static byte[] ReadAllBytes(string path)
     {
         using var file = OpenRead(path);
         using var bytes = new MemoryStream();
-        file.CopyTo(bytes);
+        var part = new byte[16 << 10];
+        for (int read; (read = file.Read(part)) > 0; bytes.Write(part, 0, read))
+            if (bytes.Length + read > LargestFile) throw TooLarge(path); // It is growing as it is read.
         return bytes.ToArray();
     }
+
+    static InvalidDataException TooLarge(string path) =>
+        new($"'{path}' holds more than {LargestFile >> 20} MB, more than any file of the game's.");
 
     /// <inheritdoc cref="IFileWriter.Write"/>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool flush = true) => Changes.Write(path, bytes, flush);
@@ -38,13 +58,24 @@ public static class Disk
     /// <inheritdoc cref="IFileWriter.Move"/>
     public static void Move(string from, string to) => Changes.Move(from, to);
 
+    /// <inheritdoc cref="IFileWriter.CreateFolder"/>
+    public static void CreateFolder(string path) => Changes.CreateFolder(path);
+
+    /// <inheritdoc cref="IFileWriter.DeleteFolder"/>
+    public static void DeleteFolder(string path) => Changes.DeleteFolder(path);
+
     /// <summary>
-    /// Removes a folder that stands where the game keeps an earlier copy of a file: only the game makes that name, and a
-    /// folder there would make every save fail.
+    /// Removes a folder that stands where the game keeps an earlier copy of a file, and would make every save fail: only
+    /// the game makes that name. One that holds anything is left as it is, and the save fails.
     /// </summary>
     public static void ClearWayForCopy(string path)
     {
-        if (Directory.Exists(path)) Changes.DeleteFolder(path);
+        if (!Directory.Exists(path)) return;
+
+        if (!IsLink(path) && Directory.EnumerateFileSystemEntries(path).Any())
+            throw new IOException($"The folder {path} stands where the earlier copy goes, and it is not empty.");
+
+        DeleteFolder(path);
     }
 
     /// <inheritdoc cref="IFileWriter.Delete"/>
@@ -72,13 +103,16 @@ public static class Disk
         }
     }
 
-    /// <summary>Moves an unreadable file out of the way, under a name that no earlier one has.</summary>
-    public static void KeepAside(string path)
+    /// <summary>Moves a damaged file out of the way, under a name that no earlier one has. Returns that name.</summary>
+    public static string KeepAside(string path)
     {
         var aside = path + ".damaged";
         for (var number = 2; File.Exists(aside); number++) aside = $"{path}.damaged{number}";
         Move(path, aside);
+        return aside;
     }
+
+    static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     /// <summary>Whether a name is a single path segment, so that it can't lead out of its folder.</summary>
     public static bool IsPlainName(string? name) =>

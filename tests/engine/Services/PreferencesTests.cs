@@ -56,21 +56,30 @@ public sealed class PreferencesTests : IDisposable
         Launch(folder.Path, () => Assert.Equal((2, 3), (Preferences.GetInt("old"), Preferences.GetInt("new"))));
     }
 
-    [Fact]
-    public void AFolderWhereThePreviousCopyGoesIsCleared()
+    /// <summary>Only the game makes that name, but what a folder there holds is not the game's: it stops the saving.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderWhereThePreviousCopyGoesIsClearedOnlyWhenEmpty(bool holdsAFile)
     {
         Launch(folder.Path, () => Preferences.SetInt("n", 1));
-        Directory.CreateDirectory(StoreFile + ".previous/inside");
+        var standing = Directory.CreateDirectory(StoreFile + ".previous");
+        if (holdsAFile) File.WriteAllText(Path.Combine(standing.FullName, "notes"), "mine");
 
         Launch(folder.Path, () =>
         {
-            Preferences.SetInt("n", 2);
-            Preferences.Save();
-            Preferences.SetInt("n", 3);
+            for (var n = 2; n <= 3; n++)
+            {
+                Preferences.SetInt("n", n);
+                Preferences.Save();
+            }
+            var news = SaveReport.Look();
+            Assert.Equal(holdsAFile, news is { Error: IOException error } && error.Message.Contains(standing.FullName));
         });
 
-        Launch(folder.Path, () => Assert.Equal(3, Preferences.GetInt("n")));
-        Assert.Contains("\"int\": 2", File.ReadAllText(StoreFile + ".previous"));
+        Launch(folder.Path, () => Assert.Equal(holdsAFile ? 1 : 3, Preferences.GetInt("n")));
+        if (holdsAFile) Assert.Equal("mine", File.ReadAllText(Path.Combine(standing.FullName, "notes")));
+        else Assert.Contains("\"int\": 2", File.ReadAllText(StoreFile + ".previous"));
     }
 
     [Fact]

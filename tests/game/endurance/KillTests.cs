@@ -90,6 +90,31 @@ public abstract class KillTests
         }), check: _ => Assert.Equal((false, "ru-RU"), (Player.Instance.LightMode, LocalizationCatalog.Instance.Language)));
     }
 
+    public sealed class WithEmptyFoldersInTheWay : KillTests
+    {
+        /// <summary>The folders stand where the earlier copies of the settings and the player record go.</summary>
+        [Fact]
+        public void TheyAreClearedAndNoSettingIsLost() => AssertAllSurvived(SavedFiles.Run([], game =>
+        {
+            game.LaunchGallery();
+            game.OpenSettings();
+            game.TapWhenReady("ThemeButton");
+            game.Pause();
+            game.Resume();
+            foreach (var copy in new[] { "Player_FileId_bak.bson", "preferences.json.previous" })
+            {
+                var path = Path.Combine(App.Folders.Data, copy);
+                File.Delete(path);
+                Directory.CreateDirectory(path);
+            }
+            game.TapWhenReady("LanguageButton");
+
+            var kills = KillsDuring(game, game.Pause);
+            Assert.Equal(2, kills.Count(kill => kill.Moment.Contains("delete folder", StringComparison.Ordinal)));
+            return kills;
+        }), check: _ => Assert.False(Player.Instance.LightMode));
+    }
+
     public sealed class InAFirstLaunch : KillTests
     {
         /// <summary>The 150 documents are written alike, so a round takes those of one in so many.</summary>

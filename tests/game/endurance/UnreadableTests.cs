@@ -19,7 +19,6 @@ public class UnreadableTests
     [InlineData(Record, false)]
     [InlineData(Record, true)]
     [InlineData(Backup, false)]
-    [InlineData(Photo, false)]
     [InlineData("all", false)]
     [InlineData("all", true)]
     public void TheGameSaysSoInASentenceAndStopsAndAllIsThereOnceItCanRead(string victim, bool isLate)
@@ -49,6 +48,27 @@ public class UnreadableTests
         if (denied is [var one]) Assert.Contains(Path.Combine(folder, one), sentence);
         else Assert.Contains(isLate ? folder : $"the data folder {folder}", sentence);
         AssertAllThere(after, pictures);
+    }
+
+    /// <summary>A photo puzzle's file is not read again once it is made: the game only tells of it, and plays on.</summary>
+    [Fact]
+    public void APhotoPuzzleThatCannotBeReadIsLeftAsItIs()
+    {
+        var (before, pictures) = SavedFiles.Run([], FinishSome);
+
+        var after = SavedFiles.Run(before, game =>
+        {
+            var disk = new WatchedDisk();
+            disk.Unreadable.Add(Photo);
+            game.Host.Files = disk;
+            game.Launch();
+            Assert.Contains(Path.Combine(App.Folders.Data, Photo), Assert.Single(game.TakeComplaints()));
+            game.AssertPlayable(pictures);
+            Assert.DoesNotContain(disk.Changes, change => change.EndsWith(Path.GetFileName(Photo), StringComparison.Ordinal));
+            return SavedFiles.Read();
+        });
+
+        Assert.Equal(before[Photo], after[Photo]);
     }
 
     /// <summary>Another program holds the document, and the disk itself refuses: no stand-in denies anything here.</summary>

@@ -55,15 +55,14 @@ public static class SavedProgress
     /// <summary>
     /// Stops the game before its window opens when a file of progress in the data folder can't be read: every one of them
     /// is read at some time, and one that is whole must not be taken for lost. The preferences can wait for their file.
+    /// What is no plain file is damaged rather than unreadable, and is for its reader to keep aside.
     /// </summary>
     public static void CheckReadable(string folder)
     {
-        var photos = Path.Combine(folder, Path.GetDirectoryName(PhotoArtwork.PATH)!);
         string[] files;
         try
         {
-            files = [.. Directory.EnumerateFiles(folder, "*.sav"), .. Directory.EnumerateFiles(folder, "*.bson"),
-                .. Directory.Exists(photos) ? Directory.EnumerateFiles(photos) : []];
+            files = [.. Directory.EnumerateFiles(folder, "*.sav"), .. Directory.EnumerateFiles(folder, "*.bson")];
         }
         catch (Exception error) when (Disk.IsUnreadable(error))
         {
@@ -77,6 +76,26 @@ public static class SavedProgress
             throw RefusalException.Stop(
                 $"{App.ProductName} can't read its progress in the data folder {folder}: {unreadable.Length} of its files are not readable.");
         }
+        WarnOfUnreadablePhotos(Path.Combine(folder, Path.GetDirectoryName(PhotoArtwork.PATH)!));
+    }
+
+    /// <summary>
+    /// A photo puzzle is played once, as it is made, and its file is not read again; so one that can't be read is only
+    /// told of, and left as it is.
+    /// </summary>
+    static void WarnOfUnreadablePhotos(string photos)
+    {
+        try
+        {
+            if (!Directory.Exists(photos)) return;
+
+            foreach (var file in Directory.EnumerateFiles(photos).Where(IsUnreadable))
+                Log.Warning($"The photo puzzle {file} can't be read. The game does not need it, and leaves it alone.");
+        }
+        catch (Exception error) when (Disk.IsUnreadable(error))
+        {
+            Log.Warning($"The photo puzzles in {photos} can't be read. The game does not need them, and leaves them alone.");
+        }
     }
 
     static bool IsUnreadable(string file)
@@ -84,6 +103,10 @@ public static class SavedProgress
         try
         {
             Disk.OpenRead(file).Dispose();
+            return false;
+        }
+        catch (InvalidDataException)
+        {
             return false;
         }
         catch (Exception error) when (Disk.IsFailure(error))

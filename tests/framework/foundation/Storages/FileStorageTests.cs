@@ -33,7 +33,7 @@ public class FileStorageTests : FoundationTest
     }
 
     [EngineFact]
-    public void ADamagedCopyIsNeverLoadedAndNeverReplacesTheBackup()
+    public void ADamagedCopyIsNeverLoadedNeverReplacesTheBackupAndIsKeptAside()
     {
         Save(1);
         Save(2);
@@ -49,6 +49,7 @@ public class FileStorageTests : FoundationTest
 
         Save(3);
         Assert.Equal((3, 1), (Level(storage.Load(file)), Level(storage.Load(file, FileReplicaType.Backup))));
+        Assert.Equal([.. whole[..4], .. new byte[whole.Length - 4]], File.ReadAllBytes(Current + ".damaged"));
     }
 
     [EngineTheory]
@@ -121,10 +122,10 @@ public class FileStorageTests : FoundationTest
     }
 
     [EngineFact]
-    public void AFolderWhereTheBackupGoesIsClearedAndTheFullDiskIsOneLine()
+    public void AnEmptyFolderWhereTheBackupGoesIsClearedAndTheFullDiskIsOneLine()
     {
         Save(1);
-        Directory.CreateDirectory(DataFile("a_bak.bson/inside"));
+        Directory.CreateDirectory(DataFile("a_bak.bson"));
         Save(2);
         Assert.Equal((2, 1), (Level(storage.Load(file)), Level(storage.Load(file, FileReplicaType.Backup))));
 
@@ -152,6 +153,26 @@ public class FileStorageTests : FoundationTest
         StepSeconds(15f);
         Assert.Empty(Directory.GetFiles(App.Folders.Data));
         TakeLog(); // The refusals'.
+    }
+
+    /// <summary>What a folder there holds is not the game's: it stays, and so does the record, until it is gone.</summary>
+    [EngineFact]
+    public void AFolderThatHoldsAnythingWhereTheBackupGoesStaysAndEverySaveIsRefused()
+    {
+        Save(1);
+        var notes = DataFile("a_bak.bson/inside/notes");
+        Directory.CreateDirectory(Path.GetDirectoryName(notes)!);
+        File.WriteAllText(notes, "mine");
+        var disk = new WatchedDisk();
+        Host.Files = disk;
+
+        for (var level = 2; level <= 4; level++) Assert.False(storage.Save(file, new Progress { Level = level }));
+
+        Assert.Empty(disk.Changes);
+        Assert.Equal("mine", File.ReadAllText(notes));
+        Assert.Equal(1, Level(storage.Load(file)));
+        Assert.Equal(3, TakeLog().Count(line => line.Message.Contains(DataFile("a_bak.bson"), StringComparison.Ordinal)));
+        Assert.NotNull(SaveReport.Look()?.Error);
     }
 
     [EngineFact]

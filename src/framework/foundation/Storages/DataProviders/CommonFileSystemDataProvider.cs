@@ -1,6 +1,6 @@
 namespace Vantix.IO.DataProviders;
 
-/// <summary>The real file system. Its errors reach the caller.</summary>
+/// <summary>The real file system, through the host. Its errors reach the caller.</summary>
 public class CommonFileSystemDataProvider : IHierarhicalFileSystemDataProvider
 {
     public bool FileExists(string path) => File.Exists(path);
@@ -14,8 +14,8 @@ public class CommonFileSystemDataProvider : IHierarhicalFileSystemDataProvider
     public void MoveFile(string src, string dst) => Disk.Move(src, Vacant(dst));
 
     public bool DirectoryExists(string path) => Directory.Exists(path);
-    public void CreateDirectory(string path) => Directory.CreateDirectory(path);
-    public void DeleteDirectory(string path) => Directory.Delete(path, recursive: true);
+    public void CreateDirectory(string path) => Disk.CreateFolder(path);
+    public void DeleteDirectory(string path) => Disk.DeleteFolder(path);
 
     static string Vacant(string path) => File.Exists(path) ? throw new IOException($"The file '{path}' already exists.") : path;
 }

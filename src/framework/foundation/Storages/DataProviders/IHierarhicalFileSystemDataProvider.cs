@@ -5,5 +5,7 @@ public interface IHierarhicalFileSystemDataProvider : IFileSystemDataProvider
 {
     bool DirectoryExists(string path);
     void CreateDirectory(string path);
+
+    /// <summary>Removes an empty folder: what one holds may not be the game's.</summary>
     void DeleteDirectory(string path);
 }

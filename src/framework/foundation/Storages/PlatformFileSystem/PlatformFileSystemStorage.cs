@@ -11,6 +11,9 @@ public class PlatformFileSystemStorage : CommonFileSystemStorage<Definition>
 
     const string Extension = ".bson";
 
+    /// <summary>Copies that were read and are damaged: each is kept aside, not deleted, before another takes its place.</summary>
+    readonly HashSet<string> damagedPaths = [];
+
     public override string Id => StorageId;
 
     public override bool Exists(IStorageFileDefinition definition) =>
@@ -53,14 +56,23 @@ public class PlatformFileSystemStorage : CommonFileSystemStorage<Definition>
         }
     }
 
-    /// <summary>Writes the temporary copy, and only once it is whole turns the current one into the backup.</summary>
+    /// <summary>
+    /// Writes the temporary copy, and only once it is whole turns the current one into the backup. A damaged current copy
+    /// is kept aside instead, and the backup stays the copy to fall back on.
+    /// </summary>
     bool Replace(Definition file, IFileSystemDataProvider provider, object? data)
     {
-        var (current, temp) = (GetPath(file), GetPath(file, FileReplicaType.Temp));
-        var keepsCurrent = provider.FileExists(current) ? IsWorthKeeping(file, provider) : (bool?)null; // Reads come first.
+        var (current, backup, temp) = (GetPath(file), GetPath(file, FileReplicaType.Backup), GetPath(file, FileReplicaType.Temp));
+        var isRetiring = provider.FileExists(current) && IsWorthKeeping(file, provider); // Reads come first.
+        if (isRetiring) Disk.ClearWayForCopy(backup); // A folder that won't go refuses the save before anything is written.
         if (!Write(file, provider, temp, data)) return false;
 
-        if (keepsCurrent is { } keep) RetireCurrentCopy(file, provider, keep);
+        if (isRetiring)
+        {
+            Remove(provider, backup);
+            provider.MoveFile(current, backup);
+        }
+        else if (provider.FileExists(current)) Remove(provider, current);
         provider.MoveFile(temp, current);
         return true;
     }
@@ -68,10 +80,15 @@ public class PlatformFileSystemStorage : CommonFileSystemStorage<Definition>
     public bool Exists(IStorageFileDefinition definition, FileReplicaType replica) =>
         RetriveFileDefinitionAndDataProvider(definition) is var (file, provider) && provider.FileExists(GetPath(file, replica));
 
-    public object? Load(IStorageFileDefinition definition, FileReplicaType replica) =>
-        RetriveFileDefinitionAndDataProvider(definition) is var (file, provider)
-            ? Load(file, provider, GetPath(file, replica))
-            : null;
+    public object? Load(IStorageFileDefinition definition, FileReplicaType replica)
+    {
+        if (RetriveFileDefinitionAndDataProvider(definition) is not var (file, provider)) return null;
+
+        var path = GetPath(file, replica);
+        var data = Load(file, provider, path);
+        if (data is null && provider.FileExists(path)) damagedPaths.Add(path);
+        return data;
+    }
 
     public bool Delete(IStorageFileDefinition definition, FileReplicaType replica)
     {
@@ -107,25 +124,31 @@ public class PlatformFileSystemStorage : CommonFileSystemStorage<Definition>
     }
 
     /// <summary>
-    /// Whether the current copy may become the backup: not when that would put a damaged copy in the place of a good one.
-    /// A copy that is there and can't be read stops the game, before anything is written.
+    /// Whether the current copy may become the backup: a damaged one never does. A copy that is there and can't be read
+    /// stops the game, before anything is written; so where the current copy is damaged, the backup is read as in a load.
     /// </summary>
-    bool IsWorthKeeping(Definition file, IFileSystemDataProvider provider) =>
-        IsReadable(file, provider, GetPath(file)) || !IsReadable(file, provider, GetPath(file, FileReplicaType.Backup));
-
-    /// <summary>Makes the current copy the backup, or deletes it when it is not worth keeping.</summary>
-    void RetireCurrentCopy(Definition file, IFileSystemDataProvider provider, bool isWorthKeeping)
+    bool IsWorthKeeping(Definition file, IFileSystemDataProvider provider)
     {
-        var (current, backup) = (GetPath(file), GetPath(file, FileReplicaType.Backup));
-        if (!isWorthKeeping)
-        {
-            provider.DeleteFile(current);
-            return;
-        }
+        if (IsWhole(file, provider, GetPath(file))) return true;
 
-        provider.DeleteFile(backup);
-        Disk.ClearWayForCopy(backup);
-        provider.MoveFile(current, backup);
+        _ = IsWhole(file, provider, GetPath(file, FileReplicaType.Backup));
+        return false;
+    }
+
+    bool IsWhole(Definition file, IFileSystemDataProvider provider, string path)
+    {
+        if (IsReadable(file, provider, path)) return true;
+
+        if (provider.FileExists(path)) damagedPaths.Add(path);
+        return false;
+    }
+
+    /// <summary>Deletes a copy that is to make way, but keeps aside one that was found damaged: it may be all there is.</summary>
+    void Remove(IFileSystemDataProvider provider, string path)
+    {
+        if (damagedPaths.Remove(path) && provider.FileExists(path))
+            Log.Info($"The damaged file {path} is kept aside as {Disk.KeepAside(path)}.");
+        else provider.DeleteFile(path);
     }
 
     static FileReplicaType[] ReadableReplicas(Definition file) =>

@@ -41,6 +41,10 @@ public abstract class Serializable<T> where T : Serializable<T>
         {
             throw Disk.Unreadable(path);
         }
+        catch (InvalidDataException error)
+        {
+            return Damaged(path, error);
+        }
 
         try
         {
@@ -49,10 +53,15 @@ public abstract class Serializable<T> where T : Serializable<T>
         }
         catch (Exception error)
         {
-            Log.Error($"The document '{path}' can't be read: {error.Message}");
-            DamagedPaths.Add(path);
-            return null;
+            return Damaged(path, error);
         }
+    }
+
+    static T? Damaged(string path, Exception error)
+    {
+        Log.Error($"The document '{path}' can't be read: {error.Message}");
+        DamagedPaths.Add(path);
+        return null;
     }
 
     public static void Delete(string? name)
@@ -111,24 +120,31 @@ public abstract class Serializable<T> where T : Serializable<T>
 
         if (File.Exists(path))
         {
-            if (DamagedPaths.Contains(path)) Disk.KeepAside(path);
-            else if (IsAlready(path, bytes)) return;
+            if (DamagedPaths.Contains(path) || ReadIfPlain(path) is not { } old) Disk.KeepAside(path);
+            else if (old.AsSpan().SequenceEqual(bytes)) return;
         }
 
         DamagedPaths.Remove(path);
         Disk.Replace(path, bytes, flush: MustOutlastPowerCut);
     }
 
-    /// <summary>Whether the document holds these bytes already. One that can't be read is left alone, as in a load.</summary>
-    static bool IsAlready(string path, byte[] bytes)
+    /// <summary>
+    /// What the document holds, or null when it is no plain file or larger than any of the game's. One that can't be read
+    /// is left alone, as in a load.
+    /// </summary>
+    static byte[]? ReadIfPlain(string path)
     {
         try
         {
-            return Disk.ReadAllBytes(path).AsSpan().SequenceEqual(bytes);
+            return Disk.ReadAllBytes(path);
         }
         catch (Exception error) when (Disk.IsUnreadable(error))
         {
             throw Disk.Unreadable(path);
+        }
+        catch (InvalidDataException)
+        {
+            return null;
         }
     }
 

@@ -35,7 +35,7 @@ public static partial class Storage
     public static void Copy(string src, StorageScope srcScope, string dst, StorageScope dstScope, bool overwrite)
     {
         var (from, to) = (GetFilePath(src, srcScope), GetFilePath(dst, dstScope));
-        if (overwrite) Disk.Replace(to, File.ReadAllBytes(from));
+        if (overwrite) Disk.Replace(to, Disk.ReadAllBytes(from));
         else IOHelper.DefaultDataProvider.CopyFile(from, to);
     }
 

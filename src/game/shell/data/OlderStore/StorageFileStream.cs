@@ -13,7 +13,7 @@ public sealed class StorageFileStream : MemoryStream
     public static StorageFileStream Create(string name) => new(name);
 
     public static StorageFileStream Open(string name, StorageScope scope) =>
-        new(name, File.ReadAllBytes(Storage.GetFilePath(name, scope)));
+        new(name, Disk.ReadAllBytes(Storage.GetFilePath(name, scope)));
 
     protected override void Dispose(bool disposing)
     {
