@@ -10,6 +10,7 @@ public static class Graphics
     static readonly List<Stacked<Renderer>> Renderers = [];
     static readonly List<StackingKey> Visible = [];
     static readonly Batch Batch = new();
+    static int runningRenderers;
     static readonly PropertyBlock BlitSource = new();
     static readonly Mesh Pasted = new();
     static readonly Mesh FullScreen = new()
@@ -77,6 +78,17 @@ public static class Graphics
             if (cameras[i].TargetTexture is not null) Render(cameras[i], renderers);
         for (var i = 0; i < cameras.Count; i++)
             if (cameras[i].TargetTexture is null) Render(cameras[i], renderers);
+    }
+
+    /// <summary>
+    /// Keeps room in the lists of a frame for every renderer that runs. The room grows in a frame that enables more of them
+    /// than ever before, and not in a later one that happens to bring more of them into view, such as in mid-scroll.
+    /// </summary>
+    internal static void CountRenderer(int change)
+    {
+        runningRenderers += change;
+        Renderers.EnsureCapacity(runningRenderers);
+        Visible.EnsureCapacity(runningRenderers);
     }
 
     internal static List<Stacked<Renderer>> CollectRenderers()

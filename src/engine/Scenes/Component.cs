@@ -91,6 +91,7 @@ public abstract class Component : EngineObject
         if (shouldRun == isRunning) return;
 
         isRunning = shouldRun;
+        RunningChanged(shouldRun);
         if (shouldRun)
         {
             if (!IsPassive) ComponentLoop.Add(this);
@@ -120,6 +121,9 @@ public abstract class Component : EngineObject
     {
         if (isRunning) Call(static component => component.OnRectChanged());
     }
+
+    /// <summary>Before <see cref="OnEnable"/> or <see cref="OnDisable"/>, for the engine's own bookkeeping.</summary>
+    private protected virtual void RunningChanged(bool isRunning) { }
 
     private protected override void TearDown()
     {

@@ -5,7 +5,12 @@ public sealed class UiImage : Renderer
 {
     readonly Mesh quad = new();
 
-    public UiImage() => SharedMaterial = Material.Default;
+    /// <summary>The quad has its room from the start: the first frame to show it may be one that allocates nothing.</summary>
+    public UiImage()
+    {
+        SharedMaterial = Material.Default;
+        quad.SetQuad(Rect.Unit, Rect.Unit, Color32.White);
+    }
 
     public Color Color { get; set; } = Color.White;
 

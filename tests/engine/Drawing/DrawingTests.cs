@@ -43,6 +43,24 @@ public sealed class DrawingTests : EngineTest
     }
 
     [EngineFact]
+    public void AFrameThatShowsMoreThanEverBeforeAllocatesNothing()
+    {
+        // All of them run from the start. Twenty are in view, enough to be sorted the way that a full screen is; the others
+        // stand off to the side, and half of them are clear.
+        foreach (var _ in Enumerable.Range(0, 20)) Quad(0, default);
+        var quads = Enumerable.Range(0, 100).Select(i => Quad(0, new(5000f + i, 0f, 0f))).ToArray();
+        foreach (var quad in quads[..50]) quad.Color = Color.Clear;
+        Step();
+        GameLoop.Draw();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < quads.Length; i++) (quads[i].Transform.Position, quads[i].Color) = (new(i, 0f, 0f), Color.White);
+        Step();
+        GameLoop.Draw();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [EngineFact]
     public void APictureSurvivesPngAndADamagedFileChangesNothing()
     {
         var picture = new Texture2D(2, 2);

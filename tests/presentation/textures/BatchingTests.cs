@@ -74,6 +74,21 @@ public sealed class BatchingTests : EngineTest
     }
 
     [EngineFact]
+    public void ASkinnedBatchIsPosedAsItIsMergedSoThatDrawingItAllocatesNothing()
+    {
+        var first = Part(tmBatchingType.Skinning);
+        Step();
+        Drawn();
+
+        for (var i = 1; i <= 40; i++) Part(tmBatchingType.Skinning, z: i);
+        Step();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        GameLoop.Draw();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(41, first.batchInstance!.Mesh.VertexCount);
+    }
+
+    [EngineFact]
     public void ABatchedSpriteShowsItsChangesWithoutAllocating()
     {
         var sprite = SpriteLibrary.Sprite("common/disc");

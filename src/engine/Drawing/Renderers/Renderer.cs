@@ -42,4 +42,6 @@ public abstract class Renderer : Component
     protected internal virtual ref readonly Matrix4x4 MeshToWorld => ref Transform.LocalToWorld;
 
     protected override void OnDestroy() => ownMaterial?.DestroyImmediately();
+
+    private protected sealed override void RunningChanged(bool isRunning) => Graphics.CountRenderer(isRunning ? 1 : -1);
 }

@@ -35,6 +35,12 @@ public sealed class SkinnedMeshRenderer : Renderer
 
     internal override bool IsPassive => true;
 
+    /// <summary>
+    /// Poses the mesh now, as drawing would. Whoever has just changed the mesh calls it, so that the posed copy grows in that
+    /// frame, and not in whichever later one first draws it.
+    /// </summary>
+    public void PoseNow() => _ = CurrentMesh;
+
     /// <summary>Whether every vertex has its weights, and every bind pose its bone.</summary>
     public bool IsRigged => SharedMesh is { IsDestroyed: false, BindPoses.Length: > 0 } mesh
         && mesh.BindPoses.Length <= Bones.Count

@@ -39,6 +39,7 @@ public sealed class tmSkinnedBatchedInstance : tmBatchedInstance
         Mesh.BindPoses = CollectionsMarshal.AsSpan(tempBindPoses);
         Renderer.Enabled = true;
         FollowParts();
+        Renderer.PoseNow(); // Here, where the merged mesh grows too, so that drawing it allocates nothing.
     }
 
     protected override void ClearMesh()

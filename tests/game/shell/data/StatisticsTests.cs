@@ -34,19 +34,21 @@ public sealed class StatisticsTests : ProgressSandbox
             Assert.Equal(minutes, Statistics.MinutesInGame);
         }
 
-        // Work that the start left on other threads may still come back to this one once, late. An allocation
-        // of the play time's own would recur in every minute, each crossing one minute boundary, so one clean
-        // minute of the few is the proof.
+        // Work that the start left on other threads may still come back to this one once, late, into one minute. An
+        // allocation of the play time's own recurs at the boundaries that it crosses: in four minutes it shows at least
+        // twice, whether it comes every minute or every other one.
         Statistics.SecondsInGame = 1_000_000f;
         StepSeconds(2f);
         List<long> allocatedPerMinute = [];
-        while (allocatedPerMinute.Count < 4 && !allocatedPerMinute.Contains(0))
+        for (var minute = 0; minute < 4; minute++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             StepSeconds(60f);
             allocatedPerMinute.Add(GC.GetAllocatedBytesForCurrentThread() - before);
         }
-        Assert.Contains(0L, allocatedPerMinute);
+        Assert.True(
+            allocatedPerMinute.Count(bytes => bytes > 0) <= 1,
+            $"Bytes allocated in each minute: {string.Join(", ", allocatedPerMinute)}");
 
         var played = 1_000_002f + 60f * allocatedPerMinute.Count;
         Time.Scale = 0f;
