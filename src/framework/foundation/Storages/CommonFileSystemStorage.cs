@@ -56,7 +56,7 @@ public abstract class CommonFileSystemStorage<T> : IStorage where T : class, ISt
         {
             throw Disk.Unreadable(path);
         }
-        catch (Exception error) when (error is not RefusalException)
+        catch (Exception error) // Reading raises no refusal: only a change to the disk does, once the game has stopped.
         {
             DefinitionChecks.LogFailure(
                 Disk.IsFailure(error) ? $"Failed to load file {path}" : $"Failed to deserialize object from file {path}", error);
@@ -112,7 +112,7 @@ public abstract class CommonFileSystemStorage<T> : IStorage where T : class, ISt
         {
             throw Disk.Unreadable(path);
         }
-        catch (Exception error) when (error is not RefusalException)
+        catch (Exception)
         {
             return false;
         }
