@@ -14,9 +14,11 @@ finish() {
   exit $((failed > 0))
 }
 
-# Adds up one count of the summary lines that the test projects end with.
+# Adds up one count of the summaries that the test projects end with. Two projects that finish together may print theirs
+# on one line, so each summary is taken wherever it stands.
 total() {
-  sed -nE "s/^(Passed|Failed)!.* $1: +([0-9]+),.*/\2/p" build/test.log | awk '{ sum += $1 } END { print sum + 0 }'
+  grep -oE "(Passed|Failed)! +- Failed: +[0-9]+, Passed: +[0-9]+" build/test.log |
+    sed -nE "s/.* $1: +([0-9]+).*/\1/p" | awk '{ sum += $1 } END { print sum + 0 }'
 }
 
 prepare "${game_needs[@]}" "${virtual_screen_needs[@]}"
