@@ -93,7 +93,7 @@ public static class Graphics
 
     internal static List<Stacked<Renderer>> CollectRenderers()
     {
-        Stacked<Renderer>.Collect(Renderers);
+        Stacked<Renderer>.Collect(Renderers, static component => component as Renderer);
         return Renderers;
     }
 

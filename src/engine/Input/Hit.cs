@@ -8,7 +8,7 @@ readonly record struct Hit(Collider Collider, Camera Camera)
     /// <param name="covering">A collider that counts as covering the point whether it does or not, unless another is on top.</param>
     public static Hit? At(Vector2 position, Collider? covering = null)
     {
-        Stacked<Collider>.Collect(Colliders);
+        Stacked<Collider>.Collect(Colliders, static component => component as Collider);
         var cameras = Camera.InOrder();
         Hit? hit = null;
         for (var i = cameras.Count - 1; i >= 0 && hit is null; i--)

@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+
 namespace Facetra.Engine.Tests;
 
 public sealed class DrawingTests : EngineTest
@@ -60,6 +63,28 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    /// <summary>
+    /// The runtime answers some type tests from one cache for the whole process, whose table grows (to 98 kB at last) in
+    /// whichever frame first overfills it. Listing what to draw, and what a press may hit, meets every component of every
+    /// scene, so it must not ask that cache whether a component is a renderer or a collider.
+    /// </summary>
+    [EngineFact]
+    public void ListingWhatToDrawAndWhatToHitAddsNothingToTheRuntimesTypeTestCache()
+    {
+        new SceneObject().Add(new Untested<ByDrawing>());
+        Step();
+        GameLoop.Draw();
+
+        new SceneObject().Add(new Untested<ByHits>());
+        Input.PostPress(0, Display.Size / 2f);
+        Step();
+        Input.PostRelease(0);
+        Step();
+
+        Assert.False(TypeTestCacheHolds(typeof(Untested<ByDrawing>), typeof(Renderer)), "Drawing asked the cache.");
+        Assert.False(TypeTestCacheHolds(typeof(Untested<ByHits>), typeof(Collider)), "Hit-testing asked the cache.");
+    }
+
     [EngineFact]
     public void APictureSurvivesPngAndADamagedFileChangesNothing()
     {
@@ -72,7 +97,28 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(picture.Pixels, read.Pixels);
     }
 
+    /// <summary>Whether the runtime's cache of type tests has the answer for an object of one type tested against another.</summary>
+    static bool TypeTestCacheHolds(Type tested, Type against)
+    {
+        var table = typeof(object).Assembly.GetType("System.Runtime.CompilerServices.CastHelpers")
+            ?.GetField("s_table", BindingFlags.Static | BindingFlags.NonPublic)
+            ?.GetValue(null) as int[] ?? throw new InvalidOperationException("The runtime keeps its type tests elsewhere now.");
+
+        // An entry holds the tested type's handle, and then the other's with the answer in its lowest bit.
+        var words = MemoryMarshal.Cast<int, nint>(table.AsSpan(0, table.Length & ~1));
+        for (var i = 0; i + 1 < words.Length; i++)
+            if (words[i] == tested.TypeHandle.Value && (words[i + 1] & ~1) == against.TypeHandle.Value) return true;
+        return false;
+    }
+
     static UiImage Quad(byte number, Vector3 position, int order = 0) =>
         new SceneObject("quad", new UiRect { Size = new(100f), LocalPosition = position })
             .Add(new UiImage { Color = new Color32(number, 0, 0), SortingOrder = order });
+
+    /// <summary>Made only here, so that no test runner has looked at its type before.</summary>
+    sealed class Untested<TCase> : Component;
+
+    sealed class ByDrawing;
+
+    sealed class ByHits;
 }
