@@ -15,7 +15,12 @@ if [[ $OSTYPE == linux* && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} && $# -eq 0 ]]; t
   echo "There is no display to open a window on, so Facetra plays its walkthrough on a virtual screen instead." >&2
   prepare "${game_needs[@]}" "${virtual_screen_needs[@]}"
   build "$root/tests/walkthrough"
-  dotnet test "$root/tests/walkthrough" --configuration Release --no-build --verbosity quiet
+  # The logger's own level shows why a step failed, which quiet leaves out.
+  if ! dotnet test "$root/tests/walkthrough" --configuration Release --no-build --verbosity quiet \
+    --logger 'console;verbosity=minimal'; then
+    echo "The walkthrough failed. The pictures taken so far are in $root/artifacts/walkthrough" >&2
+    exit 1
+  fi
   echo "A picture of each step is in $root/artifacts/walkthrough"
   exit
 fi
