@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Facetra.Desktop.Tests;
 
@@ -96,9 +97,9 @@ sealed class SmallDisk : IDisposable
             "tmpfs", System.IO.Path.GetTempPath());
         return mounted
             ? null
-            : "This test needs a small disk of its own, and this user can't mount one in a namespace of their own "
-                + $"(unshare --user --map-root-user --mount: {said}). Run it as root, or where the system lets users have "
-                + "user namespaces.";
+            : "it needs a small disk of its own, and this user may not mount one in a user and mount namespace "
+                + $"(unshare --user --map-root-user --mount says \"{said}\"): run it as root, or as a user whom the "
+                + "system lets have such namespaces";
     }
 
     static (bool IsDone, string Said) Run(string program, params string[] arguments)
@@ -117,8 +118,16 @@ sealed class SmallDisk : IDisposable
     }
 }
 
-/// <summary>A test that needs a <see cref="SmallDisk"/>. Where none can be had, it is skipped, and says why.</summary>
+/// <summary>
+/// A test that needs a <see cref="SmallDisk"/>. Where none can be had, it is skipped, and its name says why, since a test
+/// run shows the names of the skipped tests but not their reasons.
+/// </summary>
 sealed class SmallDiskFactAttribute : FactAttribute
 {
-    public SmallDiskFactAttribute() => Skip = SmallDisk.Unavailable;
+    public SmallDiskFactAttribute([CallerMemberName] string test = "")
+    {
+        if (SmallDisk.Unavailable is not { } why) return;
+        Skip = why;
+        DisplayName = $"{test}, skipped: {why}";
+    }
 }
