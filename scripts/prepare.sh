@@ -79,6 +79,12 @@ prepare() {
   [[ -z $names ]] || install_packages "${patterns[@]}" || echo "This machine lacks $names." >&2
 }
 
+# Before the first build in a folder (there is no build/ in it yet), says what it spends its time on.
+tell_of_first_build() {
+  [[ -d $1/build ]] || echo "The first build takes a few minutes: it downloads up to about 1.2 GB of packages that are not" \
+    "cached yet, and compiles everything." >&2
+}
+
 # Builds in Release, and says nothing unless that fails.
 build() {
   local output
