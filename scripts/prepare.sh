@@ -26,6 +26,8 @@ virtual_screen_needs=(
   'command:openbox:openbox'
   'command:setpriv:util-linux' # Runs a program as root without its powers over files, as a user would.
   'command:mount:mount'         # Gives a test a small disk of its own, to fill up.
+  'command:unshare:util-linux'  # Lets a user who isn't root mount that disk in a namespace of their own,
+  'command:nsenter:util-linux'  # and run the game there.
 )
 
 # Asks the linker for its libraries once for all the needs that prepare checks. A quoted word is matched as it is, by a
