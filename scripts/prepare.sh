@@ -83,8 +83,8 @@ prepare() {
 
 # Before the first build in a folder (there is no build/ in it yet), says what it spends its time on.
 tell_of_first_build() {
-  [[ -d $1/build ]] || echo "The first build takes a few minutes: it downloads up to about 1.2 GB of packages that are not" \
-    "cached yet, and compiles everything." >&2
+  [[ -d $1/build ]] || echo "The first build takes a few minutes: it fetches the packages that are not cached yet (some" \
+    "1.2 GB on disk) and compiles everything." >&2
 }
 
 # Builds in Release, and says nothing unless that fails.
