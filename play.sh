@@ -14,14 +14,24 @@ game_sources+=("$root/play.sh" "$root/scripts")
 if [[ $OSTYPE == linux* && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} && $# -eq 0 ]]; then
   echo "There is no display to open a window on, so Facetra plays its walkthrough on a virtual screen instead." >&2
   prepare "${game_needs[@]}" "${virtual_screen_needs[@]}"
+  tell_of_first_build "$root"
   build "$root/tests/walkthrough"
-  dotnet test "$root/tests/walkthrough" --configuration Release --no-build --verbosity quiet
+  # The logger's own level shows why a step failed, which quiet leaves out.
+  if ! dotnet test "$root/tests/walkthrough" --configuration Release --no-build --verbosity quiet \
+    --logger 'console;verbosity=minimal'; then
+    echo "The walkthrough failed. The pictures taken so far are in $root/artifacts/walkthrough" >&2
+    exit 1
+  fi
   echo "A picture of each step is in $root/artifacts/walkthrough"
   exit
 fi
 
 prepare "${game_needs[@]}"
-[[ -f $game ]] || echo "Building Facetra. Only the first time takes this long." >&2
+if [[ ! -d $root/build ]]; then
+  tell_of_first_build "$root"
+elif [[ ! -f $game ]]; then
+  echo "Building Facetra. Only the first time takes this long." >&2
+fi
 publish_when_changed "$root/src/desktop" "$game" "$root/build/publish/Facetra.Desktop/release.sources" "${game_sources[@]}"
 
 # In place of this script, so that signals reach the game.

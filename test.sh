@@ -23,6 +23,7 @@ total() {
 
 prepare "${game_needs[@]}" "${virtual_screen_needs[@]}"
 
+tell_of_first_build .
 echo "Building"
 build Facetra.slnx || { failed=1; finish; }
 

@@ -26,6 +26,8 @@ virtual_screen_needs=(
   'command:openbox:openbox'
   'command:setpriv:util-linux' # Runs a program as root without its powers over files, as a user would.
   'command:mount:mount'         # Gives a test a small disk of its own, to fill up.
+  'command:unshare:util-linux'  # Lets a user who isn't root mount that disk in a namespace of their own,
+  'command:nsenter:util-linux'  # and run the game there.
 )
 
 # Asks the linker for its libraries once for all the needs that prepare checks. A quoted word is matched as it is, by a
@@ -77,6 +79,12 @@ prepare() {
     patterns+=("$package")
   done
   [[ -z $names ]] || install_packages "${patterns[@]}" || echo "This machine lacks $names." >&2
+}
+
+# Before the first build in a folder (there is no build/ in it yet), says what it spends its time on.
+tell_of_first_build() {
+  [[ -d $1/build ]] || echo "The first build takes a few minutes: it fetches the packages that are not cached yet (some" \
+    "1.2 GB on disk) and compiles everything." >&2
 }
 
 # Builds in Release, and says nothing unless that fails.

@@ -17,7 +17,10 @@ public sealed class KillTests : WindowTest
     /// <summary>Longer than the sphere must rest in its snap.</summary>
     static readonly TimeSpan Rest = TimeSpan.FromSeconds(0.5);
 
-    string Data => Screen.Home["share/facetra"];
+    /// <summary>The disk that the data folder is on, in the test that has one.</summary>
+    SmallDisk? disk;
+
+    string Data => Path.Combine(disk?.Path ?? Screen.Home["share"], "facetra");
     string LogPath => Path.Combine(Data, "facetra.log");
     string[] Documents => Directory.Exists(Data) ? Directory.GetFiles(Data, "*.sav", SearchOption.AllDirectories) : [];
 
@@ -42,10 +45,10 @@ public sealed class KillTests : WindowTest
     /// A lesson finished on a full disk is saved within seconds of room being freed, with no pause, and the player is told;
     /// a kill then keeps it, and the next run goes on to the next lesson.
     /// </summary>
-    [Fact]
+    [SmallDiskFact]
     public void APictureFinishedOnAFullDiskIsSavedOnceThereIsRoomAndOutlivesAKill()
     {
-        using var disk = new SmallDisk(Screen.Home["share"]);
+        using var disk = this.disk = new SmallDisk(Screen.Home["share"]);
         using (var game = Launch(asPlainUser: true))
         {
             WaitForScene(game, "Gameplay");
@@ -108,6 +111,7 @@ public sealed class KillTests : WindowTest
         if (File.Exists(LogPath)) File.Delete(LogPath); // Else the last run's lines would be read before this run starts.
         string[] arguments = ["--size", "360x640"];
         var home = $"XDG_DATA_HOME={Screen.Home["share"]}";
+        if (disk is not null) return disk.Launch(Screen, "facetra", arguments, home);
         return asPlainUser
             ? WindowedProgram.AsPlainUser(Screen, "facetra", arguments, home)
             : new WindowedProgram(Screen, "facetra", arguments, home);

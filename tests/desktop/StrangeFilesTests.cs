@@ -30,6 +30,7 @@ public sealed class StrangeFilesTests : WindowTest
         }
 
         Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(photo));
-        Assert.Equal([1, 2, 3], File.ReadAllBytes(photo)); // The tests run as root.
+        File.SetUnixFileMode(photo, UnixFileMode.UserRead); // Else only root could read it back.
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(photo));
     }
 }

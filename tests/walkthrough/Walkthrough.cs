@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Xunit.Sdk;
+
 namespace Facetra.Tests;
 
 /// <summary>
@@ -11,28 +14,44 @@ public sealed partial class Walkthrough : IDisposable
     [Fact]
     public void ANewPlayerFindsTheirWay()
     {
-        Launch();
-        PlayTheTutorial();
-        SaveThePicture();
-        LeaveTheResult("gallery");
-        ScrollDownAndBack();
-        NearlyQuit("dialog-light");
+        Play(Launch);
+        Play(PlayTheTutorial);
+        Play(SaveThePicture);
+        Play(() => LeaveTheResult("gallery"));
+        Play(ScrollDownAndBack);
+        Play(() => NearlyQuit("dialog-light"));
 
-        SwitchThemeAndLanguage("dark");
-        NearlyQuit("dialog-dark");
-        SolveWithHelp();
-        LookAtAFinishedPicture();
-        PickAPhoto("dark");
-        game.Click("BackButton");
-        SwitchThemeAndLanguage("light");
+        Play(() => SwitchThemeAndLanguage("dark"));
+        Play(() => NearlyQuit("dialog-dark"));
+        Play(SolveWithHelp);
+        Play(LookAtAFinishedPicture);
+        Play(() => PickAPhoto("dark"));
+        Play(() => game.Click("BackButton"));
+        Play(() => SwitchThemeAndLanguage("light"));
 
-        PickAPhoto("light");
-        SolveThePhoto();
+        Play(() => PickAPhoto("light"));
+        Play(SolveThePhoto);
 
-        game.Quit();
+        Play(game.Quit);
     }
 
     public void Dispose() => game.Dispose();
+
+    /// <summary>Plays one step, and where it fails, says which one it was and how many pictures came before.</summary>
+    void Play(Action step, [CallerArgumentExpression(nameof(step))] string name = "")
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception error)
+        {
+            throw new StepFailed($"The walkthrough stopped at the step {name.Replace("() => ", "", StringComparison.Ordinal)}, "
+                + $"with {game.Pictures} pictures taken: {error.Message}", error);
+        }
+    }
+
+    sealed class StepFailed(string message, Exception inner) : XunitException(message, inner);
 
     static string Text(string key) => LocalizationCatalog.Instance.GetText(key);
 

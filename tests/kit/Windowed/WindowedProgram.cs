@@ -57,6 +57,16 @@ public sealed class WindowedProgram : ScreenWindow, IDisposable
         params string[] environment) =>
         new(screen, Environment.IsPrivilegedProcess ? WithoutPowersOverFiles : [], program, arguments, environment);
 
+    /// <summary>
+    /// Runs a program as <see cref="AsPlainUser"/> does, in the user and mount namespaces of another process, such as one
+    /// that holds a disk that only those who join it see. There the program is root, so it goes without the powers over
+    /// files in any case, and its caches go to the screen's home rather than root's, which it can't write.
+    /// </summary>
+    public static WindowedProgram AsPlainUserInNamespacesOf(int processId, VirtualScreen screen, string program,
+        string[] arguments, params string[] environment) =>
+        new(screen, ["nsenter", $"--target={processId}", "--user", "--mount", "--preserve-credentials", "--", .. WithoutPowersOverFiles],
+            program, arguments, [$"XDG_CACHE_HOME={screen.Home["cache"]}", .. environment]);
+
     /// <summary>Waits for a printed line that starts with these words, and returns the rest of it.</summary>
     public string WaitForLine(string start)
     {

@@ -16,6 +16,8 @@ sealed class Album
         Directory.CreateDirectory(folder);
     }
 
+    public int Pages => pages;
+
     /// <summary>The path for the next picture.</summary>
     public string NextPage(string name) => Path.Combine(folder, FormattableString.Invariant($"{++pages:00}-{name}.png"));
 }

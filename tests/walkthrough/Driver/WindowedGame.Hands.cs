@@ -73,7 +73,7 @@ sealed unsafe partial class WindowedGame
         var programs = Directory.CreateDirectory(Home["bin"]).FullName;
         File.WriteAllText(Home["bin/zenity"], $"#!/bin/sh\n[ \"$1\" = --version ] && echo 4.0.0 || echo '{path}'\n");
         if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(Home["bin/zenity"], UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            File.SetUnixFileMode(Home["bin/zenity"], UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
 
         SDL_setenv_unsafe("PATH", $"{programs}:{Environment.GetEnvironmentVariable("PATH")}", overwrite: 1);
         SDL_SetHint(SDL_HINT_FILE_DIALOG_DRIVER, "zenity");

@@ -44,6 +44,9 @@ sealed partial class WindowedGame : IDisposable
 
     public TempFolder Home => screen.Home;
 
+    /// <summary>How many pictures are in the album so far.</summary>
+    public int Pictures => album.Pages;
+
     public void Play(float seconds)
     {
         for (var left = (int)(seconds * Time.StepsPerSecond); left > 0; left -= StepsPerPicture)
