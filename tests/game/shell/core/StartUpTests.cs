@@ -36,6 +36,8 @@ public class StartUpTests : ShellTest
     [InlineData("ru-RU", -1, "ru-RU")]
     [InlineData("de-DE", -1, "en")]
     [InlineData("ru-RU", 0, "en")]
+    [InlineData("", -1, "en")] // The runtime's invariant culture, its only one where it has no ICU.
+    [InlineData("", 1, "ru-RU")]
     public void AChosenLanguageWinsOverTheSystems(string locale, int stored, string language)
     {
         Host.System.Locale = CultureInfo.GetCultureInfo(locale);
