@@ -47,7 +47,7 @@ static unsafe class MessageBox
     /// The box breaks lines only where the text does, and is cut at the screen's edge: a long sentence is broken between
     /// words, and a word too long for a line, such as a path, wherever it has to be.
     /// </summary>
-    internal static string Wrap(string text, int lineLength = 64)
+    static string Wrap(string text, int lineLength = 64)
     {
         var lines = new List<string>();
         var line = new StringBuilder();
