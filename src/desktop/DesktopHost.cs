@@ -5,6 +5,8 @@ namespace Facetra.Desktop;
 /// <summary>The engine's host on a desktop: a window, OpenGL, a sound device, and the loop that drives them.</summary>
 public sealed class DesktopHost : IHost, IDisposable
 {
+    const string NoFont = $"{App.ProductName} finds no font to show its text: install one, such as PT Sans (fonts-paratype).";
+
     readonly QuitSignals signals;
     readonly IDisposable folderLock;
     readonly Window window;
@@ -16,20 +18,26 @@ public sealed class DesktopHost : IHost, IDisposable
     volatile bool isQuitRequested;
     int stepsSinceDraw;
 
-    /// <exception cref="LaunchException">The data folder or the display can't be used.</exception>
-    public DesktopHost(DesktopOptions options)
+    /// <exception cref="LaunchException">The data folder, the fonts or the display can't be used.</exception>
+    public DesktopHost(DesktopOptions options) : this(options, log: null) { }
+
+    /// <param name="log">Opened once the data folder is this game's, and ended there by a refusal of the start.</param>
+    internal DesktopHost(DesktopOptions options, LogFile? log)
     {
         RandomSeed = options.Seed;
         Folders = UserFolders.For(options);
-        folderLock = DataFolderLock.Take(Folders.Data);
+        folderLock = DataFolderLock.Take(Folders.Data, log);
+        log?.Open(Folders.Data);
         signals = new(RequestQuit);
         try
         {
+            if (!SystemFont.CanDrawText) throw new LaunchException(NoFont);
             window = new(options);
         }
-        catch (LaunchException)
+        catch (LaunchException refusal)
         {
-            // So that neither the folder nor the signals are held while the player reads why.
+            // While the folder is still this game's; then neither it nor the signals are held while the player reads why.
+            log?.End(refusal.Message, hasPlayed: false);
             signals.Dispose();
             folderLock.Dispose();
             throw;

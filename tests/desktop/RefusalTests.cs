@@ -12,6 +12,7 @@ public sealed class RefusalTests : WindowTest
     [InlineData("--data-dir --cheats", "--data-dir needs a value")]
     [InlineData("--size 540x0", "A size looks like 540x960")]
     [InlineData("--seed many", "whole number")]
+    [InlineData("--seed 99999999999", "A seed is a whole number from -2147483648 to 2147483647, not '99999999999'.")]
     public void BadOptionsAreRefused(string arguments, string reason) =>
         AssertRefused(Screen.Launch("facetra", arguments.Split(' ')), reason);
 

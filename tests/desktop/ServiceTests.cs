@@ -51,5 +51,7 @@ public sealed class ServiceTests : WindowTest
 
         using var dialogs = Stage("Dialogs", $"PATH={programs}", "LC_ALL=C.UTF-8", "SDL_FILE_DIALOG_DRIVER=zenity");
         Assert.Equal(expected, dialogs.WaitForLine("picked"));
+        var toldThereIsNone = dialogs.Errors.Any(line => line.StartsWith("Warning: No file dialog", StringComparison.Ordinal));
+        Assert.Equal(dialogScript is null, toldThereIsNone);
     }
 }

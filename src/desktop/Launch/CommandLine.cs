@@ -60,5 +60,5 @@ public static class CommandLine
 
     static int ParseSeed(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var seed)
         ? seed
-        : throw new LaunchException($"A seed is a whole number, not '{text}'.");
+        : throw new LaunchException($"A seed is a whole number from {int.MinValue} to {int.MaxValue}, not '{text}'.");
 }

@@ -16,13 +16,15 @@ static class DataFolderLock
     const string ProbeName = FileName + ".probe";
 
     /// <summary>Without the lock file when the disk has no room even for that: that is no reason not to play.</summary>
-    public static IDisposable Take(string folder)
+    /// <param name="log">Opened once the folder is locked, so that a refusal from then on ends it.</param>
+    public static IDisposable Take(string folder, LogFile? log = null)
     {
         var held = new Held();
         try
         {
             Directory.CreateDirectory(folder);
             held.Folder = FolderLock.Take(folder);
+            if (held.Folder is not null) log?.Open(folder);
             held.File = OpenOrTakeOver(folder, Path.Combine(folder, FileName));
             ProveWritable(folder);
             return held;
@@ -37,17 +39,31 @@ static class DataFolderLock
             held.Dispose();
             throw AlreadyRunning(folder);
         }
+        catch (PathTooLongException)
+        {
+            throw Refuse(held, log, new($"The name of the data folder is too long for this system: {Shortened(folder)}"));
+        }
         catch (Exception error) when (Disk.IsFailure(error))
         {
-            held.Dispose();
-            throw new LaunchException($"The data folder {folder} can't be written.");
+            throw Refuse(held, log, new($"The data folder {folder} can't be written."));
         }
-        catch (LaunchException)
+        catch (LaunchException refusal)
         {
-            held.Dispose();
-            throw;
+            throw Refuse(held, log, refusal);
         }
     }
+
+    /// <summary>While the folder is still held: a log that was never opened is another game's, and keeps nothing.</summary>
+    static LaunchException Refuse(Held held, LogFile? log, LaunchException refusal)
+    {
+        log?.End(refusal.Message, hasPlayed: false);
+        held.Dispose();
+        return refusal;
+    }
+
+    /// <summary>Its start and its end, which are enough to know it by.</summary>
+    static string Shortened(string path) =>
+        path.Length <= 80 ? $"{path}." : $"{path[..50]}...{path[^25..]} ({path.Length} characters).";
 
     static LaunchException AlreadyRunning(string folder) =>
         new($"{App.ProductName} is already running on the data folder {folder}.");

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Facetra.Desktop;
 
 /// <summary>A program's whole life, from its command line to its exit code.</summary>
@@ -43,39 +45,68 @@ public static class Launcher
 
     /// <summary>
     /// Every line goes to the log file; the terminal is the player's, and shows only what went wrong. A refusal is told by
-    /// the caller, and ends the log only where the game held the folder: before that, the log there is another game's.
+    /// the caller, and ends the log only where the game held the folder: before that, the log there is another game's. So
+    /// does a fault that ends the game outside its loop, on any thread: its exception and stack first, then its sentence.
     /// </summary>
     static void Play(DesktopOptions options, Action<DesktopOptions> boot)
     {
         using var logFile = new LogFile();
+        var hasPlayed = false; // Once booted: a refusal before that is one of the game's start.
+        UnhandledExceptionEventHandler onCrash = (_, crash) => EndInCrash((Exception)crash.ExceptionObject, logFile);
         Log.Written += logFile.Write;
         Log.Written += Print;
+        AppDomain.CurrentDomain.UnhandledException += onCrash;
+        DesktopHost? host = null;
         try
         {
-            using var host = new DesktopHost(options);
-            logFile.Open(host.Folders.Data);
-            var hasPlayed = false; // Once booted: a refusal before that is one of the game's start.
-            try
+            host = new DesktopHost(options, logFile);
+            host.Run(() =>
             {
-                host.Run(() =>
-                {
-                    boot(options);
-                    hasPlayed = true;
-                });
-            }
-            catch (RefusalException refusal)
-            {
-                // While the folder is still this game's, so that the next game to start finds it said.
-                logFile.End(refusal.Message, hasPlayed);
-                throw;
-            }
+                boot(options);
+                hasPlayed = true;
+            });
+        }
+        catch (RefusalException refusal) when (host is not null) // The host ends the log of a start that it refuses.
+        {
+            logFile.End(refusal.Message, hasPlayed);
+            throw;
+        }
+        catch (Exception crash) when (crash is not RefusalException)
+        {
+            throw Crashed(crash, logFile);
         }
         finally
         {
+            // Only now, so that the next game to start on the folder finds the log said.
+            host?.Dispose();
+            AppDomain.CurrentDomain.UnhandledException -= onCrash;
             Log.Written -= Print;
             Log.Written -= logFile.Write;
         }
     }
+
+    /// <summary>A crash's log is kept aside by the next start, like that of a game that played, for a report.</summary>
+    static LaunchException Crashed(Exception crash, LogFile logFile)
+    {
+        Log.Exception(crash);
+        var sentence = $"{App.ProductName} has stopped, for a fault of its own: {RefusalException.Describe(crash)}";
+        logFile.End(sentence, hasPlayed: true);
+        return new(sentence);
+    }
+
+    /// <summary>
+    /// The runtime ends the process once this returns: the player is told first, and the game exits as refused. The loop may
+    /// still be drawing, so the exit runs none of the libraries' own ends, which would pull the display from under it.
+    /// </summary>
+    static void EndInCrash(Exception crash, LogFile logFile)
+    {
+        Refuse(Crashed(crash, logFile).Message);
+        if (OperatingSystem.IsWindows()) Environment.Exit(1);
+        else ExitAtOnce(1);
+    }
+
+    [DllImport("libc", EntryPoint = "_exit")]
+    static extern void ExitAtOnce(int code);
 
     static void Print(LogEntry entry)
     {

@@ -35,7 +35,7 @@ sealed class LogFile : IDisposable
 
     /// <summary>
     /// Ends the log with the sentence that stopped the game, before the game lets go of the folder. The log of a start that
-    /// the game did not get past is marked as such, to be written over by the next start.
+    /// the game did not get past is marked as such, to be written over by the next start; that of a crash is kept aside.
     /// </summary>
     public void End(string refusal, bool hasPlayed)
     {
@@ -43,11 +43,16 @@ sealed class LogFile : IDisposable
         Dispose();
     }
 
-    /// <summary>Keeps the last run's log aside and starts this run's, once no other game can be using the folder.</summary>
+    /// <summary>
+    /// Keeps the last run's log aside and starts this run's, once no other game can be using the folder. Only the first call
+    /// opens it.
+    /// </summary>
     public void Open(string folder)
     {
         lock (gate)
         {
+            if (waiting is null) return;
+
             try
             {
                 var path = Path.Combine(folder, FileName);

@@ -7,9 +7,9 @@ sealed class DesktopSystem(Window window) : ISystemServices
 {
     readonly Lazy<NetworkWatch> network = new();
 
-    /// <summary>The bare "C" locale names no language.</summary>
+    /// <summary>The bare "C" locale names no language, nor does any locale where the runtime has no ICU.</summary>
     public CultureInfo Locale =>
-        CultureInfo.CurrentUICulture is { Name: not "" } named ? named : CultureInfo.GetCultureInfo("en-US");
+        CultureInfo.CurrentUICulture is { Name: not "" } named ? named : Cultures.Named("en-US");
 
     public Reachability Reachability => network.Value.IsConnected ? Reachability.ViaLocalNetwork : Reachability.NotReachable;
 

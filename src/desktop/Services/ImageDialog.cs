@@ -22,6 +22,8 @@ static unsafe class ImageDialog
         var answer = (Action<FilePick>)handle.Target!;
         handle.Free();
 
+        if (files is null)
+            Log.Warning($"No file dialog can be opened here, so a photo can only be dropped on the window: {SDL_GetError()}");
         var pick = files is null ? FilePick.Unavailable
             : Marshal.PtrToStringUTF8((nint)files[0]) is { Length: > 0 } path ? new FilePick(path)
             : FilePick.Cancelled;

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Facetra.Desktop;
 
@@ -38,8 +39,31 @@ static unsafe class MessageBox
     {
         if (!HasDisplay) return;
 
-        Window.ChooseVideoDriver();
-        _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, App.ProductName, message, null);
+        Window.ChooseVideoDriver(overNamed: true);
+        _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, App.ProductName, Wrap(message), null);
+    }
+
+    /// <summary>
+    /// The box breaks lines only where the text does, and is cut at the screen's edge: a long sentence is broken between
+    /// words, and a word too long for a line, such as a path, wherever it has to be.
+    /// </summary>
+    static string Wrap(string text, int lineLength = 64)
+    {
+        var lines = new List<string>();
+        var line = new StringBuilder();
+        foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (line.Length > 0 && line.Length + 1 + word.Length > lineLength)
+            {
+                lines.Add(line.ToString());
+                line.Clear();
+            }
+            if (line.Length > 0) line.Append(' ');
+            line.Append(word);
+            for (; line.Length > lineLength; line.Remove(0, lineLength)) lines.Add(line.ToString(0, lineLength));
+        }
+        if (line.Length > 0) lines.Add(line.ToString());
+        return string.Join('\n', lines);
     }
 
     /// <summary>Only on Linux does the environment have to name one.</summary>

@@ -15,6 +15,9 @@ sealed unsafe class Window : IDisposable
     /// <summary>A monitor this near to a whole number of refreshes per step counts as having it.</summary>
     const float RefreshTolerance = 0.02f;
 
+    /// <summary>What a player may set to choose SDL's video driver, which goes before the game's choice.</summary>
+    const string DriverVariable = "SDL_VIDEO_DRIVER";
+
     const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
         | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
@@ -105,14 +108,24 @@ sealed unsafe class Window : IDisposable
 
         // Without a display, SDL falls back to drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new LaunchException("There is no display to open a window on.");
+        {
+            throw new LaunchException(Environment.GetEnvironmentVariable(DriverVariable) is { Length: > 0 } named
+                ? $"The video driver '{named}', which {DriverVariable} names, can't open a window here."
+                : "There is no display to open a window on.");
+        }
     }
 
-    /// <summary>Looking for a Wayland that isn't there prints an error.</summary>
-    public static void ChooseVideoDriver()
+    /// <summary>
+    /// Looking for a Wayland that isn't there prints an error. A driver that the player names goes first, unless it is the
+    /// one that failed, which the box that says so must not wait on.
+    /// </summary>
+    public static void ChooseVideoDriver(bool overNamed = false)
     {
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        if (!OperatingSystem.IsLinux()) return;
+
+        var driver = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : overNamed ? "wayland,x11" : null;
+        var priority = overNamed ? SDL_HintPriority.SDL_HINT_OVERRIDE : SDL_HintPriority.SDL_HINT_NORMAL;
+        if (driver is not null) SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, driver, priority);
     }
 
     static (int Width, int Height) FitDisplay()

@@ -12,6 +12,13 @@ public class RefusalException(string sentence) : Exception(sentence)
     /// <summary>Stops the game for good, and gives the refusal for the caller to throw.</summary>
     public static RefusalException Stop(string sentence) => Stopping ??= new RefusalException(sentence);
 
+    /// <summary>A fault in a few words, to end a sentence for the player: its kind, and the first line of its message.</summary>
+    public static string Describe(Exception fault)
+    {
+        var message = fault.Message.ReplaceLineEndings("\n").Split('\n')[0].Trim().TrimEnd('.');
+        return $"{fault.GetType().Name}, {(message.Length > 0 ? message : "with no message")}.";
+    }
+
     /// <summary>Throws the refusal that has stopped the game, if there is one.</summary>
     public static void ThrowIfStopped()
     {

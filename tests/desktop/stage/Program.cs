@@ -1,3 +1,4 @@
+using System.Reflection;
 using Facetra.Desktop;
 using Facetra.Stage;
 
@@ -13,4 +14,8 @@ Log.Written += entry =>
 {
     if (entry.Level == LogLevel.Info) Console.WriteLine(entry.Message);
 };
-return Launcher.Run(args[1..], _ => new SceneObject(scene.Name).AddComponent(scene));
+// What a scene's constructor throws is told as it is, not as a fault of reflection.
+const BindingFlags Constructors =
+    BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DoNotWrapExceptions;
+return Launcher.Run(args[1..], _ =>
+    new SceneObject(scene.Name).Add((Component)Activator.CreateInstance(scene, Constructors, null, null, null)!));

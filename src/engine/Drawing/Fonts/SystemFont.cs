@@ -20,6 +20,9 @@ public sealed class SystemFont : Font
     readonly GlyphAtlas atlas;
     float density;
 
+    /// <summary>Whether the system has any font that draws letters: without one, every text would be invisible.</summary>
+    public static bool CanDrawText => SkiaSharp.SKFontManager.Default.MatchCharacter('A') is not null;
+
     /// <summary>The family if it is installed, else the system's sans.</summary>
     public SystemFont(string family, bool bold = false) : this(new Typeface(family, bold), new GlyphAtlas()) { }
 

@@ -5,7 +5,7 @@ namespace Facetra.Engine;
 /// <summary>A system that notes what it is asked, and answers as it was told to.</summary>
 public sealed class HeadlessSystem : ISystemServices
 {
-    public CultureInfo Locale { get; set; } = CultureInfo.GetCultureInfo("en-US");
+    public CultureInfo Locale { get; set; } = Cultures.Named("en-US");
     public Reachability Reachability { get; set; }
     public string Clipboard { get; set; } = "";
     public int MessageBoxAnswer { get; set; } = -1;

@@ -27,7 +27,7 @@ public sealed class AppDelegate : AppDelegateBase
     /// <summary>The first screen has been asked for.</summary>
     public static event Action? OnApplicationLoaded;
 
-    public override void OnLaunch()
+    public override void OnLaunch() => Starting(() =>
     {
         App.TargetFrameRate = FrameRate;
         Input.MultiTouchEnabled = true;
@@ -37,7 +37,7 @@ public sealed class AppDelegate : AppDelegateBase
         EventDispatcher.Subscribe<PrivacyPersonalDataDeletingDetected>(OnDeletePersonalData);
         VantixFoundation.CreateHost().BuildAndRun(); // Raises the framework's launch before it returns.
         CheckVersion();
-    }
+    });
 
     public override void OnPause() => ArtworkStateData.SaveRefused();
 
@@ -79,10 +79,28 @@ public sealed class AppDelegate : AppDelegateBase
         Modules.General.Scheduler.Instance.CallMethodWithDelay(this, LeaveSplash, StartDelay);
     }
 
-    void LeaveSplash()
+    void LeaveSplash() => Starting(() =>
     {
         Game.Instance.loaderScreen?.Hide();
         StartApplication();
+    });
+
+    /// <summary>
+    /// A step of the start that fails leaves the splash up for good, as no first screen can come: the game stops instead,
+    /// and the player is told why.
+    /// </summary>
+    static void Starting(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception fault) when (fault is not RefusalException)
+        {
+            Log.Exception(fault);
+            var reason = RefusalException.Describe(fault);
+            throw RefusalException.Stop($"{App.ProductName} can't start, for a fault of its own: {reason}");
+        }
     }
 
     void StartApplication()

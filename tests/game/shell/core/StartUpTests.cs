@@ -36,6 +36,8 @@ public class StartUpTests : ShellTest
     [InlineData("ru-RU", -1, "ru-RU")]
     [InlineData("de-DE", -1, "en")]
     [InlineData("ru-RU", 0, "en")]
+    [InlineData("", -1, "en")] // The runtime's invariant culture, its only one where it has no ICU.
+    [InlineData("", 1, "ru-RU")]
     public void AChosenLanguageWinsOverTheSystems(string locale, int stored, string language)
     {
         Host.System.Locale = CultureInfo.GetCultureInfo(locale);
@@ -46,6 +48,24 @@ public class StartUpTests : ShellTest
         });
 
         Assert.Equal(language, LocalizationCatalog.Instance.Language);
+    }
+
+    /// <summary>
+    /// A start that throws, as one did where the runtime has no cultures, brings no first screen: the game stops and says
+    /// why, rather than leave the splash up for good.
+    /// </summary>
+    [EngineFact]
+    public void AStartThatFailsStopsTheGameAndSaysWhy()
+    {
+        Host.System.Locale = new CultureWithoutData();
+
+        var refusal = Assert.Throws<RefusalException>(() => Launch());
+        Assert.Equal(
+            "Facetra can't start, for a fault of its own: CultureNotFoundException, en-us is an invalid culture identifier.",
+            refusal.Message);
+        Assert.Contains(TakeLog(), entry => entry.Exception is CultureNotFoundException);
+        Assert.Empty(OpenScenes);
+        Assert.Throws<RefusalException>(() => Step());
     }
 
     [EngineFact]
@@ -103,5 +123,12 @@ public class StartUpTests : ShellTest
         Assert.Empty(PlayerFiles());
 
         string[] PlayerFiles() => Directory.GetFiles(App.Folders.Data, "*Player*", SearchOption.AllDirectories);
+    }
+
+    /// <summary>A culture whose language can't be had.</summary>
+    sealed class CultureWithoutData() : CultureInfo("")
+    {
+        public override string TwoLetterISOLanguageName =>
+            throw new CultureNotFoundException("en-us is an invalid culture identifier.");
     }
 }
