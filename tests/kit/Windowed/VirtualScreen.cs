@@ -63,11 +63,14 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Runs a chain of xdotool commands, and returns what it printed.</summary>
     public string Xdotool(string commands)
     {
-        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true };
+        // What it complains of, such as a window that has gone, is no business of the test process's own error stream.
+        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = Name;
         using var tool = Process.Start(start)!;
+        var complaints = tool.StandardError.ReadToEndAsync();
         var printed = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
+        complaints.Wait();
         return printed.Trim();
     }
 
