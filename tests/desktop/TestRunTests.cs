@@ -33,4 +33,19 @@ public sealed class TestRunTests
             if (Directory.Exists(folder)) yield return "the folder";
         }
     }
+
+    [Fact]
+    public void ARunClearsTheFoldersOfRunsThatHaveEndedAndOnlyThose()
+    {
+        var (ended, goingOn) = (Directory.CreateTempSubdirectory("facetra-run-"), Directory.CreateTempSubdirectory("facetra-run-"));
+        File.WriteAllText(Path.Combine(ended.FullName, ".lock"), "");
+        File.WriteAllText(Path.Combine(ended.FullName, "left"), "");
+        using (new FileStream(Path.Combine(goingOn.FullName, ".lock"), FileMode.CreateNew, FileAccess.ReadWrite,
+                   FileShare.None))
+            TestRun.ClearEndedRuns();
+
+        Assert.False(Directory.Exists(ended.FullName), "The folder of a run that has ended is still there.");
+        Assert.True(Directory.Exists(goingOn.FullName), "The folder of a run that goes on is gone.");
+        goingOn.Delete(recursive: true);
+    }
 }

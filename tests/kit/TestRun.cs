@@ -98,7 +98,7 @@ public static class TestRun
     /// Removes the scratch folders of runs that ended without their watcher, such as when both were killed. A run that goes
     /// on holds its lock; those of other users can't be opened.
     /// </summary>
-    static void ClearEndedRuns()
+    internal static void ClearEndedRuns()
     {
         foreach (var folder in Directory.EnumerateDirectories(Path.GetTempPath(), FolderPrefix + "*"))
             try
