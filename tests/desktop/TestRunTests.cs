@@ -7,7 +7,8 @@ public sealed class TestRunTests
 {
     /// <summary>
     /// Here this test plays the test process: closing its end of the pipe is what the system does when that process ends,
-    /// however it ends. What it started is held by a signal, and has started another process of its own.
+    /// however it ends. What it started is held by a signal, has started another process of its own, and both ignore the
+    /// request to end.
     /// </summary>
     [Fact]
     public void WhenATestProcessEndsItsWatcherEndsAllThatItStartedAndRemovesItsFolder()
@@ -16,7 +17,7 @@ public sealed class TestRunTests
         File.WriteAllText(Path.Combine(folder, "left"), "");
         using var watcher = TestRun.StartWatcher(folder);
 
-        var start = new ProcessStartInfo("sh", ["-c", "sleep 600 & echo $!; exec sleep 600"]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("sh", ["-c", "trap '' TERM; sleep 600 & echo $!; exec sleep 600"]) { RedirectStandardOutput = true };
         start.Environment[TestRun.Mark] = folder;
         using var child = Process.Start(start)!;
         var grandchild = int.Parse(child.StandardOutput.ReadLine()!, CultureInfo.InvariantCulture);

@@ -9,13 +9,18 @@ namespace Facetra.TestKit;
 /// to do it, the next run removes the folder instead.
 /// </summary>
 /// <remarks>
-/// A child started from any thread of the test process, by the kit or by anything else, inherits the mark that the watcher
-/// looks for in the environment of each process. A signal on the death of the parent would not serve: it is sent when the
-/// thread that started the child ends, and the base library starts children from whatever thread asks.
+/// A child that the base library starts from any thread of the test process, by the kit or by anything else, inherits the
+/// mark that the watcher looks for in the environment of each process, and so do its own children. A signal on the death
+/// of the parent would not serve: it is sent when the thread that started the child ends, and the base library starts
+/// children from whatever thread asks.
 /// </remarks>
 public static class TestRun
 {
-    /// <summary>Every process of the run has it, set to the run's scratch folder.</summary>
+    /// <summary>
+    /// Every process of the run has it, set to the run's scratch folder. Native code, which starts children from an
+    /// environment of its own, is given it only where a test has the process to itself (<see cref="VirtualScreen.MoveIn"/>):
+    /// changing that environment is safe only while nothing else reads it.
+    /// </summary>
     internal const string Mark = "FACETRA_TEST_RUN";
 
     const string FolderPrefix = "facetra-run-";
@@ -41,16 +46,10 @@ public static class TestRun
         if [ -n "$pids" ]; then
           kill -TERM $pids
           kill -CONT $pids
-          for _ in 1 2 3 4 5 6 7 8 9 10 11 12 13 14 15 16 17 18 19 20 21 22 23 24 25 26 27 28 29 30; do
-            [ -n "$(ours)" ] || break
-            sleep 0.1
-          done
-          for _ in 1 2 3 4 5; do
-            pids=$(ours)
-            [ -n "$pids" ] || break
-            kill -KILL $pids
-            sleep 0.1
-          done
+          tenths=0
+          while [ $tenths -lt 30 ] && [ -n "$(ours)" ]; do sleep 0.1; tenths=$((tenths + 1)); done
+          tries=0
+          while [ $tries -lt 5 ] && pids=$(ours) && [ -n "$pids" ]; do kill -KILL $pids; sleep 0.1; tries=$((tries + 1)); done
         fi
         awk -v under="$run/" 'index($2, under) == 1 { print $2 }' /proc/self/mounts |
           while read -r disk; do umount --lazy "$disk"; done
@@ -74,7 +73,6 @@ public static class TestRun
             var held = new FileStream(Path.Combine(folder, LockName), FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
             var watcher = StartWatcher(folder);
             Environment.SetEnvironmentVariable(Mark, folder);
-            Posix.SetVariable(Mark, folder); // For children that native code starts.
 
             AppContext.SetData(DataKey + ".Held", (held, watcher)); // Neither is ever let go before the process ends.
             AppContext.SetData(DataKey, folder);

@@ -47,6 +47,7 @@ public sealed class VirtualScreen : IDisposable
         foreach (var name in Environment.GetEnvironmentVariables().Keys.Cast<string>().Where(BelongsToTheDesktop))
             Posix.SetVariable(name, null);
         foreach (var (name, value) in Variables) Posix.SetVariable(name, value);
+        Posix.SetVariable(TestRun.Mark, TestRun.Folder); // The window's own library starts programs, such as a file dialog.
         return new(this);
     }
 
