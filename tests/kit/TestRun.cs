@@ -71,7 +71,7 @@ public static class TestRun
             ClearEndedRuns();
             var folder = Directory.CreateTempSubdirectory(FolderPrefix).FullName;
             var held = new FileStream(Path.Combine(folder, LockName), FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
-            var watcher = StartWatcher(folder);
+            var watcher = OperatingSystem.IsLinux() ? StartWatcher(folder) : null; // It reads the processes from /proc.
             Environment.SetEnvironmentVariable(Mark, folder);
 
             AppContext.SetData(DataKey + ".Held", (held, watcher)); // Neither is ever let go before the process ends.
