@@ -17,7 +17,8 @@ public sealed class TestRunTests
         File.WriteAllText(Path.Combine(folder, "left"), "");
         using var watcher = TestRun.StartWatcher(folder);
 
-        var start = new ProcessStartInfo("sh", ["-c", "trap '' TERM; sleep 600 & echo $!; exec sleep 600"]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("sh", ["-c", "trap '' TERM; sleep 600 & echo $!; exec sleep 600"])
+        { RedirectStandardOutput = true };
         start.Environment[TestRun.Mark] = folder;
         using var child = Process.Start(start)!;
         var grandchild = int.Parse(child.StandardOutput.ReadLine()!, CultureInfo.InvariantCulture);
@@ -38,7 +39,8 @@ public sealed class TestRunTests
     [Fact]
     public void ARunClearsTheFoldersOfRunsThatHaveEndedAndOnlyThose()
     {
-        var (ended, goingOn) = (Directory.CreateTempSubdirectory("facetra-run-"), Directory.CreateTempSubdirectory("facetra-run-"));
+        var (ended, goingOn) =
+            (Directory.CreateTempSubdirectory("facetra-run-"), Directory.CreateTempSubdirectory("facetra-run-"));
         File.WriteAllText(Path.Combine(ended.FullName, ".lock"), "");
         File.WriteAllText(Path.Combine(ended.FullName, "left"), "");
         using (new FileStream(Path.Combine(goingOn.FullName, ".lock"), FileMode.CreateNew, FileAccess.ReadWrite,

@@ -17,7 +17,8 @@ public class ScreenWindow(VirtualScreen screen)
     public string Title => Screen.Xdotool($"getwindowname {Window}");
 
     /// <summary>The icon that the window shows the window manager, or null for none.</summary>
-    public Screenshot? Icon => WindowIcon.TryRead(Screen.Name, Window, out var icon) ? icon : throw new WindowGoneException(Window);
+    public Screenshot? Icon =>
+        WindowIcon.TryRead(Screen.Name, Window, out var icon) ? icon : throw new WindowGoneException(Window);
 
     protected virtual int ProcessId => Environment.ProcessId;
 

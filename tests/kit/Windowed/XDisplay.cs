@@ -33,6 +33,10 @@ sealed class XDisplay : IDisposable
     /// </summary>
     static readonly ConcurrentDictionary<nint, byte> Errors = SharedErrors();
 
+    /// <summary>Before version 1.7, the X library ends the process whenever a connection breaks.</summary>
+    static readonly bool CanOutliveALostServer =
+        NativeLibrary.TryGetExport(NativeLibrary.Load(X11), nameof(XSetIOErrorExitHandler), out _);
+
     /// <summary>The X library serves threads in turn anyway, and the kit's connections are short.</summary>
     static readonly Lock OneAtATime = new();
 
@@ -50,7 +54,7 @@ sealed class XDisplay : IDisposable
         }
 
         Errors[Handle] = NoError;
-        XSetIOErrorExitHandler(Handle, OnLost, 0);
+        if (CanOutliveALostServer) XSetIOErrorExitHandler(Handle, OnLost, 0);
     }
 
     public nint Handle { get; }
