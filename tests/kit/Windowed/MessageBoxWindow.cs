@@ -8,7 +8,6 @@ namespace Facetra.TestKit;
 /// </summary>
 sealed class MessageBoxWindow(VirtualScreen screen, WindowedProgram owner) : ScreenWindow(screen)
 {
-    const string X11 = "libX11.so.6";
     const long AtomType = 4;
     const int IsViewable = 2;
 
@@ -16,27 +15,20 @@ sealed class MessageBoxWindow(VirtualScreen screen, WindowedProgram owner) : Scr
 
     protected override long FindWindow()
     {
-        var display = XOpenDisplay(Screen.Name);
-        try
+        using var display = new XDisplay(Screen.Name);
+        var (type, dialog) = (display.Atom("_NET_WM_WINDOW_TYPE"), display.Atom("_NET_WM_WINDOW_TYPE_DIALOG"));
+        var found = 0L;
+        if (XQueryTree(display.Handle, display.Root, out _, out _, out var children, out var count) != 0)
         {
-            var type = XInternAtom(display, "_NET_WM_WINDOW_TYPE", 0);
-            var dialog = XInternAtom(display, "_NET_WM_WINDOW_TYPE_DIALOG", 0);
-            _ = XQueryTree(display, XDefaultRootWindow(display), out _, out _, out var children, out var count);
-            try
-            {
-                var windows = new long[count];
-                if (count > 0) Marshal.Copy(children, windows, 0, count);
-                return windows.FirstOrDefault(window => IsShownDialog(display, window, type, dialog));
-            }
-            finally
-            {
-                if (children != 0) _ = XFree(children);
-            }
+            var windows = new long[count];
+            if (count > 0) Marshal.Copy(children, windows, 0, count);
+            if (children != 0) _ = XFree(children);
+            found = windows.FirstOrDefault(window => IsShownDialog(display.Handle, window, type, dialog));
         }
-        finally
-        {
-            _ = XCloseDisplay(display);
-        }
+
+        // A window that was gone by the time that it was looked at is no box to be seen.
+        _ = display.MetAGoneWindow();
+        return found;
     }
 
     static bool IsShownDialog(nint display, long window, long type, long dialog)
@@ -66,17 +58,13 @@ sealed class MessageBoxWindow(VirtualScreen screen, WindowedProgram owner) : Scr
         public nint ScreenOfWindow;
     }
 
-    [DllImport(X11)] static extern nint XOpenDisplay(string name);
-    [DllImport(X11)] static extern long XDefaultRootWindow(nint display);
-    [DllImport(X11)] static extern long XInternAtom(nint display, string name, int onlyIfExists);
-    [DllImport(X11)] static extern int XCloseDisplay(nint display);
-    [DllImport(X11)] static extern int XFree(nint data);
-    [DllImport(X11)] static extern int XGetWindowAttributes(nint display, long window, out WindowAttributes attributes);
+    [DllImport(XDisplay.X11)] static extern int XFree(nint data);
+    [DllImport(XDisplay.X11)] static extern int XGetWindowAttributes(nint display, long window, out WindowAttributes attributes);
 
-    [DllImport(X11)]
+    [DllImport(XDisplay.X11)]
     static extern int XQueryTree(nint display, long window, out long root, out long parent, out nint children, out int count);
 
-    [DllImport(X11)]
+    [DllImport(XDisplay.X11)]
     static extern int XGetWindowProperty(nint display, long window, long property, long offset, long length, int delete,
         long type, out long actualType, out int actualFormat, out ulong count, out ulong bytesAfter, out nint data);
 }

@@ -17,7 +17,8 @@ public class ScreenWindow(VirtualScreen screen)
     public string Title => Screen.Xdotool($"getwindowname {Window}");
 
     /// <summary>The icon that the window shows the window manager, or null for none.</summary>
-    public Screenshot? Icon => WindowIcon.Read(Screen.Name, Window);
+    public Screenshot? Icon =>
+        WindowIcon.TryRead(Screen.Name, Window, out var icon) ? icon : throw new WindowGoneException(Window);
 
     protected virtual int ProcessId => Environment.ProcessId;
 
@@ -83,7 +84,10 @@ public class ScreenWindow(VirtualScreen screen)
 
     public void Minimise() => Screen.Xdotool($"windowunmap --sync {Window}");
     public void Restore() => Screen.Xdotool($"windowmap --sync {Window}");
-    public void Close() => CloseButton.Press(Screen.Name, Window);
+    public void Close()
+    {
+        if (!CloseButton.Press(Screen.Name, Window)) throw new WindowGoneException(Window);
+    }
 
     string MoveTo(int x, int y) => $"mousemove --window {Window} {x} {y}";
 }

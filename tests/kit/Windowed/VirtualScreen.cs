@@ -47,6 +47,7 @@ public sealed class VirtualScreen : IDisposable
         foreach (var name in Environment.GetEnvironmentVariables().Keys.Cast<string>().Where(BelongsToTheDesktop))
             Posix.SetVariable(name, null);
         foreach (var (name, value) in Variables) Posix.SetVariable(name, value);
+        Posix.SetVariable(TestRun.Mark, TestRun.Folder); // The window's own library starts programs, such as a file dialog.
         return new(this);
     }
 
@@ -63,11 +64,14 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Runs a chain of xdotool commands, and returns what it printed.</summary>
     public string Xdotool(string commands)
     {
-        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true };
+        // What it complains of, such as a window that has gone, is no business of the test process's own error stream.
+        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = Name;
         using var tool = Process.Start(start)!;
+        var complaints = tool.StandardError.ReadToEndAsync();
         var printed = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
+        complaints.Wait();
         return printed.Trim();
     }
 
