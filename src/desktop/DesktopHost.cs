@@ -6,7 +6,7 @@ namespace Facetra.Desktop;
 public sealed class DesktopHost : IHost, IDisposable
 {
     readonly QuitSignals signals;
-    readonly IDisposable folderLock;
+    readonly DataFolderLock.Held folderLock;
     readonly Window window;
     readonly GlDevice graphics;
     readonly Speaker speaker = new();
@@ -22,6 +22,7 @@ public sealed class DesktopHost : IHost, IDisposable
         RandomSeed = options.Seed;
         Folders = UserFolders.For(options);
         folderLock = DataFolderLock.Take(Folders.Data);
+        Files = new HeldFolderFiles(Folders.Data, folderLock);
         signals = new(RequestQuit);
         try
         {
@@ -42,7 +43,7 @@ public sealed class DesktopHost : IHost, IDisposable
     public TimeProvider Clock => TimeProvider.System;
     public int? RandomSeed { get; }
     public HostFolders Folders { get; }
-    public IFileWriter Files { get; } = new FileWriter();
+    public IFileWriter Files { get; }
     public IGraphicsDevice Graphics => graphics;
     public IAudioDevice? Audio => speaker.IsOpen ? speaker : null;
     public IJavaRuntime Java { get; } = new StandInRuntime();

@@ -24,9 +24,6 @@ public sealed class FileWriter : IFileWriter
 
     public void DeleteFolder(string path)
     {
-        if (!Directory.Exists(path)) return;
-
-        if (new DirectoryInfo(path).LinkTarget is not null) File.Delete(path); // The link, and not where it leads.
-        else Directory.Delete(path, recursive: false);
+        if (Directory.Exists(path)) SystemCalls.RemoveEmptyFolderOrLink(path);
     }
 }
