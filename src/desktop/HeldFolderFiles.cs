@@ -23,6 +23,12 @@ sealed class HeldFolderFiles(string folder, DataFolderLock.Held held) : IFileWri
         disk.Move(from, to);
     }
 
+    public void Link(string existing, string name)
+    {
+        Hold(name);
+        disk.Link(existing, name);
+    }
+
     public void Delete(string path)
     {
         Hold(path);

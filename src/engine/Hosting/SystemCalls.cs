@@ -47,6 +47,9 @@ public static class SystemCalls
     /// <summary>Takes or lets go of a lock on the whole file: 0, or -1 with the error.</summary>
     public static int Lock(int descriptor, int operation) => flock(descriptor, operation);
 
+    /// <summary>Gives a file a second name, in the same folder or another on its disk: 0, or -1 with the error.</summary>
+    public static int Link(string existing, string name) => link(existing, name);
+
     /// <summary>
     /// Removes a folder only when it is empty, or a link that stands in the place of a folder or a file, never where it
     /// leads. What a folder holds is not the game's to remove.
@@ -123,6 +126,9 @@ public static class SystemCalls
 
     [DllImport("libc", SetLastError = true)]
     static extern int flock(int descriptor, int operation);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int link([MarshalAs(UnmanagedType.LPUTF8Str)] string existing, [MarshalAs(UnmanagedType.LPUTF8Str)] string name);
 
     [DllImport("libc", SetLastError = true)]
     static extern int statx(

@@ -56,6 +56,23 @@ public static class Disk
     /// <inheritdoc cref="IFileWriter.Move"/>
     public static void Move(string from, string to) => Changes.Move(from, to);
 
+    /// <summary>
+    /// Makes <paramref name="copy"/> hold what <paramref name="path"/> holds, and keep it once the file is replaced, while
+    /// the file itself stays in place: a second name for it where the disk gives them, else a copy of its bytes.
+    /// </summary>
+    public static void KeepCopy(string path, string copy)
+    {
+        Delete(copy);
+        try
+        {
+            Changes.Link(path, copy);
+        }
+        catch (NotSupportedException)
+        {
+            Replace(copy, ReadAllBytes(path));
+        }
+    }
+
     /// <inheritdoc cref="IFileWriter.CreateFolder"/>
     public static void CreateFolder(string path) => Changes.CreateFolder(path);
 

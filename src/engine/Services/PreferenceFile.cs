@@ -36,7 +36,7 @@ sealed class PreferenceFile(string path)
             CatchUp(values);
             Disk.Write(path + ".tmp", Format(values));
             Disk.ClearWayForCopy(previous);
-            if (File.Exists(path)) Disk.Move(path, previous);
+            if (File.Exists(path)) Disk.KeepCopy(path, previous); // So that a kill at any moment leaves the file.
             Disk.Move(path + ".tmp", path);
             SaveReport.Succeeded(path);
             return true;

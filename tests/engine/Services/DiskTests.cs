@@ -91,6 +91,7 @@ public sealed class UnboundedReadTests : EngineTest
         public Stream OpenRead(string path) => new Unseekable(new MemoryStream(new byte[2 * Disk.LargestFile]));
         public void Write(string path, ReadOnlySpan<byte> bytes, bool flush) => throw new NotSupportedException();
         public void Move(string from, string to) => throw new NotSupportedException();
+        public void Link(string existing, string name) => throw new NotSupportedException();
         public void Delete(string path) => throw new NotSupportedException();
         public void CreateFolder(string path) => throw new NotSupportedException();
         public void DeleteFolder(string path) => throw new NotSupportedException();
