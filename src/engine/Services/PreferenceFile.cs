@@ -43,7 +43,7 @@ sealed class PreferenceFile(string path)
         }
         catch (Exception error) when (Disk.IsFailure(error))
         {
-            Log.Error($"The preferences could not be saved: {error.Message}");
+            SaveReport.LogFailure($"The preferences could not be saved: {error.Message}", LogLevel.Error);
             SaveReport.Failed(path, error, Preferences.Save);
             Log.Guard(() => Disk.Delete(path + ".tmp")); // On a full disk, half a file only takes more room.
             return false;
