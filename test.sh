@@ -29,6 +29,8 @@ build Facetra.slnx || { failed=1; finish; }
 echo "Checking the formatting"
 dotnet format whitespace --folder --exclude build --verify-no-changes || failed=1
 
+tests/scripts/publish_when_changed.sh || failed=$((failed + 1)) # Prints its one line.
+
 # The tests with a real window start their own virtual screens.
 echo "Testing"
 if ! dotnet test Facetra.slnx --configuration Release --no-build "$@" 2>&1 | tee build/test.log; then
