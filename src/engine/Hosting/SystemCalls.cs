@@ -44,6 +44,12 @@ public static class SystemCalls
 
     public static void Close(int descriptor) => _ = close(descriptor);
 
+    /// <summary>A second descriptor of what one leads to, or -1.</summary>
+    public static int Duplicate(int descriptor) => dup(descriptor);
+
+    /// <summary>Makes <paramref name="target"/> lead where <paramref name="descriptor"/> does: the target, or -1.</summary>
+    public static int DuplicateOnto(int descriptor, int target) => dup2(descriptor, target);
+
     /// <summary>Takes or lets go of a lock on the whole file: 0, or -1 with the error.</summary>
     public static int Lock(int descriptor, int operation) => flock(descriptor, operation);
 
@@ -123,6 +129,12 @@ public static class SystemCalls
 
     [DllImport("libc")]
     static extern int close(int descriptor);
+
+    [DllImport("libc")]
+    static extern int dup(int descriptor);
+
+    [DllImport("libc")]
+    static extern int dup2(int descriptor, int target);
 
     [DllImport("libc", SetLastError = true)]
     static extern int flock(int descriptor, int operation);
