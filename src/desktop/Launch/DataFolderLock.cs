@@ -182,10 +182,13 @@ static class DataFolderLock
 
         /// <summary>
         /// Whether the folder at the path is the one whose lock is held, or else the lock file the one held open. Where
-        /// neither is held, as on a full disk, there is nothing to tell by.
+        /// neither is held, as on a full disk, there is nothing to tell by. On Windows a folder that holds an open file
+        /// can't be removed.
         /// </summary>
         bool IsStillHere()
         {
+            if (!AreKnown) return true;
+
             var (kept, path) = Folder is { } locked
                 ? (StatusOf(locked.Descriptor), folder)
                 : File is { } file ? (StatusOf((int)file.DangerousGetHandle()), Path.Combine(folder, FileName)) : default;
