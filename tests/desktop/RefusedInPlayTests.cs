@@ -20,6 +20,7 @@ public sealed class RefusedInPlayTests : WindowTest
         {
             File.SetUnixFileMode(record, UnixFileMode.None);
             refused.Close();
+            RemovedFolderTests.WaitForTheSentence(refused, sentence);
             var box = refused.MessageBox;
             box.WaitForPicture(RefusalTests.HasText);
             box.PressKey("Return");

@@ -28,12 +28,14 @@ public sealed class RemovedFolderTests : WindowTest
 
         // Its window covers the first's, which pauses and saves as a hidden game does: that save is refused.
         using var second = Screen.Launch("facetra", arguments);
+        var refusal = $"The data folder {data} was removed during play";
+        WaitForTheSentence(first, refusal);
         var box = first.MessageBox;
         Assert.Equal("Facetra", box.Title);
         box.WaitForPicture(RefusalTests.HasText);
         box.PressKey("Return");
         Assert.Equal(1, first.WaitForExit());
-        Assert.Contains($"The data folder {data} was removed during play", first.Errors.Last());
+        Assert.Contains(refusal, first.Errors.Last());
 
         WaitForTheLesson(second, data);
         var before = Saved(data);
@@ -42,6 +44,13 @@ public sealed class RemovedFolderTests : WindowTest
         Assert.Empty(second.Errors);
         Assert.NotEqual(before, Saved(data)); // The second game saves as it quits: the folder is its own.
     }
+
+    /// <summary>
+    /// A game refused in play prints its sentence once its window is gone, and only then shows the box: looking for the box
+    /// sooner would ask X about a window that may go meanwhile.
+    /// </summary>
+    internal static void WaitForTheSentence(WindowedProgram game, string sentence) =>
+        game.WaitUntil(() => game.Errors.Any(line => line.Contains(sentence, StringComparison.Ordinal)), "the refusal's sentence");
 
     static void WaitForTheLesson(WindowedProgram game, string data) =>
         game.WaitUntil(() => WindowedProgram.HasLogged(data, "====== Load Scene Gameplay"), "the first lesson");
