@@ -74,6 +74,8 @@ build Facetra.slnx || { failed=1; finish; }
 echo "Checking the formatting"
 dotnet format whitespace --folder --exclude build --verify-no-changes || failed=1
 
+tests/scripts/publish_when_changed.sh || failed=$((failed + 1)) # Prints its one line.
+
 # The tests with a real window start their own virtual screens.
 echo "Testing"
 rm -rf "$results"

@@ -8,7 +8,7 @@ public sealed class DesktopHost : IHost, IDisposable
     const string NoFont = $"{App.ProductName} finds no font to show its text: install one, such as PT Sans (fonts-paratype).";
 
     readonly QuitSignals signals;
-    readonly IDisposable folderLock;
+    readonly DataFolderLock.Held folderLock;
     readonly Window window;
     readonly GlDevice graphics;
     readonly Speaker speaker = new();
@@ -28,6 +28,7 @@ public sealed class DesktopHost : IHost, IDisposable
         Folders = UserFolders.For(options);
         folderLock = DataFolderLock.Take(Folders.Data, log);
         log?.Open(Folders.Data);
+        Files = new HeldFolderFiles(Folders.Data, folderLock);
         signals = new(RequestQuit);
         try
         {
@@ -50,7 +51,7 @@ public sealed class DesktopHost : IHost, IDisposable
     public TimeProvider Clock => TimeProvider.System;
     public int? RandomSeed { get; }
     public HostFolders Folders { get; }
-    public IFileWriter Files { get; } = new FileWriter();
+    public IFileWriter Files { get; }
     public IGraphicsDevice Graphics => graphics;
     public IAudioDevice? Audio => speaker.IsOpen ? speaker : null;
     public IJavaRuntime Java { get; } = new StandInRuntime();

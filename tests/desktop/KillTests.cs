@@ -54,14 +54,14 @@ public sealed class KillTests : WindowTest
             WaitForScene(game, "Gameplay");
             disk.Fill(); // The log file is on the full disk too, so the refused saves are read from the terminal.
             SolveTheLesson(game, () => PlayerRecordRefusals(game) > 0);
-            game.WaitUntil(() => PlayerRecordRefusals(game) > 1, "the refused saves to be tried again on the full disk");
             Assert.Empty(Pictures());
 
             disk.Free();
             game.WaitUntil(() => WindowedProgram.HasLogged(Data, "The player is told: Your progress is saved again."),
                 "the toast that says that all is saved again");
             Kill(game);
-            Assert.All(game.Errors, line => Assert.Matches("No space left on device|storage file save error", line));
+            Assert.Contains("Warning: The player is told: Your progress is saved again.", game.Errors);
+            Assert.All(game.Errors, line => Assert.Matches("No space left on device|storage file save error|player is told", line));
         }
         Assert.Equal(["strawberry"], Pictures());
 

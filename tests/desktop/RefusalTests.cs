@@ -199,7 +199,7 @@ public sealed class RefusalTests : WindowTest
         .Where(path => Path.GetExtension(path) != ".log")
         .ToDictionary(path => path, File.GetLastWriteTimeUtc);
 
-    static bool HasText(Screenshot shot)
+    internal static bool HasText(Screenshot shot)
     {
         for (var y = 0; y < shot.Height; y++)
             for (var x = 0; x < shot.Width; x++)

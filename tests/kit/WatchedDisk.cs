@@ -10,7 +10,7 @@ public sealed class WatchedDisk : IFileWriter
 
     /// <summary>
     /// As "write fox.sav.tmp", "flush fox.sav.tmp", "delete fox.sav", "make folder Photos", "delete folder Photos" and, by
-    /// the new name, "move fox.sav".
+    /// the new name, "move fox.sav" and "link fox.sav.previous".
     /// </summary>
     public List<string> Changes { get; } = [];
 
@@ -27,6 +27,9 @@ public sealed class WatchedDisk : IFileWriter
     public bool ReportsFailure { get; set; }
 
     public bool IsKilled => Changes.Count > KillAfter;
+
+    /// <summary>The disk gives no file a second name, as some file systems don't.</summary>
+    public bool HasNoLinks { get; set; }
 
     /// <summary>The files that can't be read, by their paths relative to <see cref="Root"/>, such as "fox.sav".</summary>
     public HashSet<string> Unreadable { get; } = [];
@@ -54,6 +57,12 @@ public sealed class WatchedDisk : IFileWriter
     public void Move(string from, string to)
     {
         if (Survives("move", to)) disk.Move(from, to);
+    }
+
+    public void Link(string existing, string name)
+    {
+        if (HasNoLinks) throw new NotSupportedException("This disk gives no file a second name.");
+        if (Survives("link", name)) disk.Link(existing, name);
     }
 
     public void Delete(string path)

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
+using static Facetra.Engine.SystemCalls;
 
 namespace Facetra.Desktop;
 
@@ -17,14 +18,16 @@ static class DataFolderLock
 
     /// <summary>Without the lock file when the disk has no room even for that: that is no reason not to play.</summary>
     /// <param name="log">Opened once the folder is locked, so that a refusal from then on ends it.</param>
-    public static IDisposable Take(string folder, LogFile? log = null)
+    public static Held Take(string folder, LogFile? log = null)
     {
-        var held = new Held();
+        var held = new Held(folder);
         try
         {
             Directory.CreateDirectory(folder);
             held.Folder = FolderLock.Take(folder);
             if (held.Folder is not null) log?.Open(folder);
+            else if (!OperatingSystem.IsWindows())
+                Log.Info($"The data folder {folder} takes no lock of its own here: the lock file alone keeps a second game out.");
             held.File = OpenOrTakeOver(folder, Path.Combine(folder, FileName));
             ProveWritable(folder);
             return held;
@@ -131,11 +134,7 @@ static class DataFolderLock
     }
 
     /// <summary>A file or a link goes, and a directory only when it is empty: what is in it is not the game's.</summary>
-    static void Remove(string path)
-    {
-        if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null) Directory.Delete(path);
-        else File.Delete(path);
-    }
+    static void Remove(string path) => RemoveEmptyFolderOrLink(path);
 
     static bool CanWriteIn(string folder)
     {
@@ -155,14 +154,65 @@ static class DataFolderLock
 
     static bool IsHeldByAnother(IOException error) => IsHeldByAnother(error.HResult);
 
-    // The error numbers of Linux, macOS and Windows.
-    static bool IsHeldByAnother(int error) => (uint)error is 11 or 35 or 0x80070020;
+    static bool IsHeldByAnother(int error) => error == WouldWait || error == SharingViolationOnWindows;
 
     /// <summary>The folder's lock and the lock file, let go of together.</summary>
-    sealed class Held : IDisposable
+    public sealed class Held(string folder) : IDisposable
     {
+        readonly Lock gate = new();
+
         public FolderLock? Folder { get; set; }
         public SafeFileHandle? File { get; set; }
+
+        /// <summary>
+        /// Before a change in the folder: should the folder have been removed while the game played, and one be made anew
+        /// at its path, the game takes that one's lock first, making it where there is none. Where another game has it,
+        /// this game stops, and writes nothing more: what it holds in memory is older than what that game saves.
+        /// </summary>
+        /// <exception cref="RefusalException">Another game holds the folder that now stands at the path.</exception>
+        public void KeepHolding()
+        {
+            lock (gate)
+            {
+                if (IsStillHere()) return;
+
+                Log.Warning($"The data folder {folder} was removed while the game played.");
+                Held again;
+                try
+                {
+                    again = Take(folder);
+                }
+                catch (LaunchException refusal) when (refusal.Message == AlreadyRunning(folder).Message)
+                {
+                    throw RefusalException.Stop($"The data folder {folder} was removed during play, and another "
+                        + $"{App.ProductName} now uses the one made in its place: this game can save nothing more.");
+                }
+                catch (LaunchException refusal)
+                {
+                    throw RefusalException.Stop(refusal.Message);
+                }
+                Dispose();
+                (Folder, File) = (again.Folder, again.File);
+            }
+        }
+
+        /// <summary>
+        /// Whether the folder at the path is the one whose lock is held, or else the lock file the one held open. Where
+        /// neither is held, as on a full disk, there is nothing to tell by. On Windows a folder that holds an open file
+        /// can't be removed.
+        /// </summary>
+        bool IsStillHere()
+        {
+            if (!AreKnown) return true;
+
+            var (kept, path) = Folder is { } locked
+                ? (StatusOf(locked.Descriptor), folder)
+                : File is { } file ? (StatusOf((int)file.DangerousGetHandle()), Path.Combine(folder, FileName)) : default;
+            if (path is null || kept.Error != 0) return true;
+
+            var (now, error) = StatusAt(path);
+            return error == 0 && (now.Device, now.Number) == (kept.Status.Device, kept.Status.Number);
+        }
 
         public void Dispose()
         {
@@ -172,16 +222,9 @@ static class DataFolderLock
     }
 
     /// <summary>A lock on the folder's own directory, which the base library can't open.</summary>
-    sealed class FolderLock(int descriptor) : IDisposable
+    public sealed class FolderLock(int descriptor) : IDisposable
     {
-        const int ReadOnly = 0;
-        const int Exclusive = 2;
-        const int WithoutWaiting = 4;
-
-        /// <summary>
-        /// A program that the game starts, such as a file dialog, must not go on holding the folder once the game has ended.
-        /// </summary>
-        static int CloseOnExec => OperatingSystem.IsMacOS() ? 0x100_0000 : 0x8_0000;
+        public int Descriptor => descriptor;
 
         /// <summary>
         /// Null where the folder can't be locked so: on Windows, a folder that can't be listed, or a file system that keeps no
@@ -189,21 +232,16 @@ static class DataFolderLock
         /// </summary>
         public static FolderLock? Take(string folder)
         {
-            if (OperatingSystem.IsWindows() || open(folder, ReadOnly | CloseOnExec) is not (>= 0 and var descriptor)) return null;
-            if (flock(descriptor, Exclusive | WithoutWaiting) == 0) return new(descriptor);
+            // A program that the game starts, such as a file dialog, must not go on holding the folder once the game has ended.
+            if (!AreKnown || SystemCalls.Open(folder, ReadOnly | CloseOnExec) is not (>= 0 and var descriptor)) return null;
+            if (Lock(descriptor, ExclusiveLock | WithoutWaiting) == 0) return new(descriptor);
 
             var error = Marshal.GetLastPInvokeError();
-            _ = close(descriptor);
+            Close(descriptor);
             if (IsHeldByAnother(error)) throw AlreadyRunning(folder);
             return null;
         }
 
-        public void Dispose() => _ = close(descriptor);
-
-        [DllImport("libc", SetLastError = true)]
-        static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-        [DllImport("libc", SetLastError = true)] static extern int flock(int descriptor, int operation);
-        [DllImport("libc")] static extern int close(int descriptor);
+        public void Dispose() => Close(descriptor);
     }
 }

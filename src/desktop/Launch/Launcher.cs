@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Facetra.Desktop;
 
 /// <summary>A program's whole life, from its command line to its exit code.</summary>
@@ -102,11 +100,8 @@ public static class Launcher
     {
         Refuse(Crashed(crash, logFile).Message);
         if (OperatingSystem.IsWindows()) Environment.Exit(1);
-        else ExitAtOnce(1);
+        else SystemCalls.ExitAtOnce(1);
     }
-
-    [DllImport("libc", EntryPoint = "_exit")]
-    static extern void ExitAtOnce(int code);
 
     static void Print(LogEntry entry)
     {

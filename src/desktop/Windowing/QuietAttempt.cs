@@ -23,17 +23,17 @@ static unsafe class QuietAttempt
         if (printed is null) return WithoutDeadlyErrors(attempt);
 
         Console.Error.Flush(); // The game's own messages keep going to the console.
-        var console = dup(StandardError);
+        var console = SystemCalls.Duplicate(StandardError);
         bool worked;
-        dup2((int)printed.DangerousGetHandle(), StandardError);
+        SystemCalls.DuplicateOnto((int)printed.DangerousGetHandle(), StandardError);
         try
         {
             worked = WithoutDeadlyErrors(attempt);
         }
         finally
         {
-            dup2(console, StandardError);
-            close(console);
+            SystemCalls.DuplicateOnto(console, StandardError);
+            SystemCalls.Close(console);
         }
 
         if (worked) PassOn(printed);
@@ -90,8 +90,4 @@ static unsafe class QuietAttempt
         hasFailed = true;
         return 0;
     }
-
-    [DllImport("libc")] static extern int dup(int descriptor);
-    [DllImport("libc")] static extern int dup2(int from, int to);
-    [DllImport("libc")] static extern int close(int descriptor);
 }

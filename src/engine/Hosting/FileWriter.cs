@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Facetra.Engine;
 
 /// <summary>Writes to the real disk.</summary>
@@ -15,6 +17,20 @@ public sealed class FileWriter : IFileWriter
 
     public void Move(string from, string to) => File.Move(from, to, overwrite: true);
 
+    public void Link(string existing, string name)
+    {
+        if (!SystemCalls.AreKnown) throw new NotSupportedException("Here the game gives no file a second name.");
+        if (SystemCalls.Link(existing, name) == 0) return;
+
+        var error = Marshal.GetLastPInvokeError();
+        if (error == SystemCalls.NotPermitted || error == SystemCalls.NotSupported || error == SystemCalls.OperationNotSupported
+            || error == SystemCalls.TooManyLinks || error == SystemCalls.NotImplemented)
+            throw new NotSupportedException($"The disk that holds '{existing}' gives it no second name.");
+        throw error == SystemCalls.Denied
+            ? new UnauthorizedAccessException($"Access to the path '{name}' is denied.")
+            : new IOException($"{Marshal.GetPInvokeErrorMessage(error)} : '{name}'", error);
+    }
+
     public void Delete(string path)
     {
         if (File.Exists(path)) File.Delete(path);
@@ -24,9 +40,6 @@ public sealed class FileWriter : IFileWriter
 
     public void DeleteFolder(string path)
     {
-        if (!Directory.Exists(path)) return;
-
-        if (new DirectoryInfo(path).LinkTarget is not null) File.Delete(path); // The link, and not where it leads.
-        else Directory.Delete(path, recursive: false);
+        if (Directory.Exists(path)) SystemCalls.RemoveEmptyFolderOrLink(path);
     }
 }

@@ -16,6 +16,10 @@ public interface IFileWriter
     /// <summary>Renames in one step, replacing the target.</summary>
     void Move(string from, string to);
 
+    /// <summary>Gives a file a second name, which keeps its bytes when the first is replaced.</summary>
+    /// <exception cref="NotSupportedException">The disk gives no file a second name.</exception>
+    void Link(string existing, string name);
+
     /// <summary>Does nothing when there is no such file.</summary>
     void Delete(string path);
 

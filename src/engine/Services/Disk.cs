@@ -6,8 +6,6 @@ namespace Facetra.Engine;
 /// </summary>
 public static class Disk
 {
-    const int NoSpace = 28, OverQuota = 122; // As the system numbers its errors, which they keep on Unix.
-
     static readonly FileWriter BeforeStart = new();
 
     static IFileWriter Files => GameLoop.IsStarted ? GameLoop.Host.Files : BeforeStart;
@@ -58,6 +56,23 @@ public static class Disk
     /// <inheritdoc cref="IFileWriter.Move"/>
     public static void Move(string from, string to) => Changes.Move(from, to);
 
+    /// <summary>
+    /// Makes <paramref name="copy"/> hold what <paramref name="path"/> holds, and keep it once the file is replaced, while
+    /// the file itself stays in place: a second name for it where the disk gives them, else a copy of its bytes.
+    /// </summary>
+    public static void KeepCopy(string path, string copy)
+    {
+        Delete(copy);
+        try
+        {
+            Changes.Link(path, copy);
+        }
+        catch (NotSupportedException)
+        {
+            Replace(copy, ReadAllBytes(path));
+        }
+    }
+
     /// <inheritdoc cref="IFileWriter.CreateFolder"/>
     public static void CreateFolder(string path) => Changes.CreateFolder(path);
 
@@ -72,8 +87,7 @@ public static class Disk
     {
         if (!Directory.Exists(path)) return;
 
-        if (!IsLink(path) && Directory.EnumerateFileSystemEntries(path).Any())
-            throw new IOException($"The folder {path} stands where the earlier copy goes, and it is not empty.");
+        if (!SystemCalls.IsLink(path) && Directory.EnumerateFileSystemEntries(path).Any()) throw new FolderInTheWayException(path);
 
         DeleteFolder(path);
     }
@@ -112,8 +126,6 @@ public static class Disk
         return aside;
     }
 
-    static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
-
     /// <summary>Whether a name is a single path segment, so that it can't lead out of its folder.</summary>
     public static bool IsPlainName(string? name) =>
         !string.IsNullOrWhiteSpace(name) && name is not ("." or "..") && name.AsSpan().IndexOfAny("/\\:\0") < 0;
@@ -126,8 +138,9 @@ public static class Disk
         RefusalException.Stop($"{App.ProductName} can't read its progress in {path}.");
 
     /// <summary>Whether a write failed for want of room.</summary>
-    public static bool IsFull(Exception error) =>
-        error is IOException { HResult: NoSpace or OverQuota or unchecked((int)0x80070070) or unchecked((int)0x80070027) };
+    public static bool IsFull(Exception error) => error is IOException { HResult: var number } && (number
+        is SystemCalls.NoSpace or SystemCalls.DiskFullOnWindows or SystemCalls.HandleDiskFullOnWindows
+        || number == SystemCalls.OverQuota);
 
     /// <summary>Whether an error is the disk's doing (full, locked, forbidden) rather than the program's.</summary>
     public static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;

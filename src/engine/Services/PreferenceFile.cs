@@ -36,14 +36,14 @@ sealed class PreferenceFile(string path)
             CatchUp(values);
             Disk.Write(path + ".tmp", Format(values));
             Disk.ClearWayForCopy(previous);
-            if (File.Exists(path)) Disk.Move(path, previous);
+            if (File.Exists(path)) Disk.KeepCopy(path, previous); // So that a kill at any moment leaves the file.
             Disk.Move(path + ".tmp", path);
             SaveReport.Succeeded(path);
             return true;
         }
         catch (Exception error) when (Disk.IsFailure(error))
         {
-            Log.Error($"The preferences could not be saved: {error.Message}");
+            SaveReport.LogFailure($"The preferences could not be saved: {error.Message}", LogLevel.Error);
             SaveReport.Failed(path, error, Preferences.Save);
             Log.Guard(() => Disk.Delete(path + ".tmp")); // On a full disk, half a file only takes more room.
             return false;

@@ -34,6 +34,20 @@ public static class SaveReport
         }
     }
 
+    /// <summary>
+    /// Logs why a save failed, as a warning for the terminal to show, or an error. Once the player has been told, and until
+    /// all is saved again, the same refusals come at every try: they are only noted in the log, at the level of news.
+    /// </summary>
+    public static void LogFailure(string message, LogLevel level = LogLevel.Warning)
+    {
+        bool isTold;
+        lock (Gate) isTold = isTroubled;
+
+        if (isTold) Log.Info(message);
+        else if (level == LogLevel.Error) Log.Error(message);
+        else Log.Warning(message);
+    }
+
     public static void Succeeded(string file)
     {
         lock (Gate)

@@ -11,37 +11,138 @@ public sealed class DiskTests : IDisposable
 
     /// <summary>What is no file of the game's is damaged; what is missing or barred is told as the base library does.</summary>
     [Theory]
-    [InlineData("a named pipe", typeof(InvalidDataException))]
+    [InlineData("a named pipe that nothing writes to", typeof(InvalidDataException))]
     [InlineData("a link to a device that never ends", typeof(InvalidDataException))]
     [InlineData("a file larger than any of the game's", typeof(InvalidDataException))]
     [InlineData("a folder", typeof(UnauthorizedAccessException))]
     [InlineData("nothing", typeof(FileNotFoundException))]
     public void WhatStandsThereIsToldAtOnce(string stranger, Type error)
     {
-        Thread? writer = null;
+        Strangers.Make(Victim, stranger);
+        Assert.IsType(error, Strangers.ReadWithin(Victim));
+    }
+
+    /// <summary>The length is asked before anything is read, so even a file that is not read to its end is refused.</summary>
+    [Fact]
+    public void AFileTooLargeIsRefusedAsItIsOpened()
+    {
+        Strangers.Make(Victim, "a file larger than any of the game's");
+        Assert.IsType<InvalidDataException>(Record.Exception(() => Disk.OpenRead(Victim).Dispose()));
+    }
+}
+
+/// <summary>Things that stand where a file of the player's is read, and a reading that fails rather than wait for them.</summary>
+static class Strangers
+{
+    /// <summary>Far more than a read that does not wait takes, even on a busy machine; only a read that waits takes more.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// Reads a file whole, on a thread that <paramref name="start"/> runs the reading on, and returns what that threw. Fails,
+    /// rather than waits for ever, should the read wait for a writer: a writer then comes, so that the test ends.
+    /// </summary>
+    public static Exception? ReadWithin(string path, Func<Action, Task<Exception?>>? start = null)
+    {
+        var reading = (start ?? (read => Task.Run<Exception?>(() => Record.Exception(read))))(() => Disk.ReadAllBytes(path));
+        if (reading.Wait(Patience)) return reading.Result;
+
+        NamedPipe.ReleaseReader(path);
+        reading.Wait();
+        Assert.Fail($"Reading {path} waited for {Patience.TotalSeconds} s.");
+        return null;
+    }
+
+    public static void Make(string path, string stranger)
+    {
         switch (stranger)
         {
-            case "a named pipe":
-                NamedPipe.Make(Victim);
-                // Should the reading wait for a writer, this one comes and goes: the reading then ends with nothing.
-                writer = new(() => new FileStream(Victim, FileMode.Open, FileAccess.Write, FileShare.ReadWrite).Dispose());
-                writer.Start();
+            case "a named pipe that nothing writes to":
+                NamedPipe.Make(path);
                 break;
             case "a link to a device that never ends":
-                File.CreateSymbolicLink(Victim, "/dev/zero");
+                File.CreateSymbolicLink(path, "/dev/zero");
                 break;
             case "a file larger than any of the game's":
-                using (var file = File.Create(Victim)) file.SetLength(Disk.LargestFile + 1L); // Sparse, so it takes no room.
+                using (var file = File.Create(path)) file.SetLength(Disk.LargestFile + 1L); // Sparse, so it takes no room.
                 break;
             case "a folder":
-                Directory.CreateDirectory(Victim);
+                Directory.CreateDirectory(path);
+                break;
+            case "a plain file":
+                File.WriteAllText(path, "fox");
                 break;
         }
+    }
+}
 
-        Assert.IsType(error, Record.Exception(() => Disk.ReadAllBytes(Victim)));
-        if (writer is null) return;
+/// <summary>The bound on reading holds even where the length can't be known before, such as a file that grows.</summary>
+public sealed class UnboundedReadTests : EngineTest
+{
+    [EngineFact]
+    public void AFileThatGoesOnPastTheBoundIsRefused()
+    {
+        Host.Files = new EndlessFiles();
+        Assert.IsType<InvalidDataException>(Record.Exception(() => Disk.ReadAllBytes("fox.sav")));
+    }
 
-        // The writer, if it has not come yet, finds a reader that does not wait.
-        using (new FileStream(Victim, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite)) writer.Join();
+    /// <summary>Every file has no length to ask, and twice as many bytes as the bound lets through.</summary>
+    sealed class EndlessFiles : IFileWriter
+    {
+        public Stream OpenRead(string path) => new Unseekable(new MemoryStream(new byte[2 * Disk.LargestFile]));
+        public void Write(string path, ReadOnlySpan<byte> bytes, bool flush) => throw new NotSupportedException();
+        public void Move(string from, string to) => throw new NotSupportedException();
+        public void Link(string existing, string name) => throw new NotSupportedException();
+        public void Delete(string path) => throw new NotSupportedException();
+        public void CreateFolder(string path) => throw new NotSupportedException();
+        public void DeleteFolder(string path) => throw new NotSupportedException();
+    }
+
+    sealed class Unseekable(Stream inner) : Stream
+    {
+        public override bool CanRead => true;
+        public override bool CanSeek => false;
+        public override bool CanWrite => false;
+        public override long Length => throw new NotSupportedException();
+        public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
+        public override int Read(byte[] buffer, int offset, int count) => inner.Read(buffer, offset, count);
+        public override void Flush() { }
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+        public override void SetLength(long value) => throw new NotSupportedException();
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing) inner.Dispose();
+            base.Dispose(disposing);
+        }
+    }
+}
+
+/// <summary>
+/// Where the system refuses statx, or its C library has none, the kinds of files are told another way, and reading is as
+/// it is elsewhere.
+/// </summary>
+public sealed class WithoutStatxTests : EngineTest
+{
+    [EngineFact]
+    public void EveryKindOfFileIsToldAsWithIt()
+    {
+        using var folder = new TempFolder();
+        (string Stranger, Type? Error)[] cases =
+        [
+            ("a plain file", null),
+            ("a named pipe that nothing writes to", typeof(InvalidDataException)),
+            ("a link to a device that never ends", typeof(InvalidDataException)),
+            ("a folder", typeof(UnauthorizedAccessException)),
+            ("nothing", typeof(FileNotFoundException)),
+        ];
+
+        foreach (var (stranger, error) in cases)
+        {
+            var path = folder[$"{stranger}.sav"];
+            Strangers.Make(path, stranger);
+            Assert.Equal((stranger, error), (stranger, Strangers.ReadWithin(path, WithoutStatx.Run)?.GetType()));
+        }
+        Assert.Single(TakeLog(), line => line.Message.Contains("without statx", StringComparison.Ordinal));
     }
 }

@@ -82,6 +82,36 @@ public sealed class PreferencesTests : IDisposable
         else Assert.Contains("\"int\": 2", File.ReadAllText(StoreFile + ".previous"));
     }
 
+    /// <summary>The earlier copy is kept before the file is replaced, and the file is replaced in one step.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AKillAtAnyMomentOfASaveLeavesTheFile(bool diskHasLinks)
+    {
+        Launch(folder.Path, () => Preferences.SetInt("n", 1));
+        Launch(folder.Path, () => Preferences.SetInt("n", 2));
+
+        var file = StoreFile;
+        Launch(folder.Path, engine =>
+        {
+            var disk = new WatchedDisk { HasNoLinks = !diskHasLinks };
+            List<string> leftWithout = [];
+            disk.Changing += change =>
+            {
+                if (!File.Exists(file)) leftWithout.Add(change);
+            };
+            engine.Host.Files = disk;
+
+            Preferences.SetInt("n", 3);
+            Preferences.Save();
+            Assert.Empty(leftWithout);
+            Assert.Equal(diskHasLinks, disk.Changes.Contains("link preferences.json.previous"));
+        });
+
+        Launch(folder.Path, () => Assert.Equal(3, Preferences.GetInt("n")));
+        Assert.Contains("\"int\": 2", File.ReadAllText(StoreFile + ".previous"));
+    }
+
     [Fact]
     public void ASaveThatFailsKeepsTheOldFile()
     {
@@ -93,10 +123,12 @@ public sealed class PreferencesTests : IDisposable
         Launch(folder.Path, () => Assert.Equal(1, Preferences.GetInt("n")));
     }
 
-    static void Launch(string path, Action play) => FreshProcess.Run(() =>
+    static void Launch(string path, Action play) => Launch(path, _ => play());
+
+    static void Launch(string path, Action<Sandbox> play) => FreshProcess.Run(() =>
     {
         using var engine = new Sandbox(path);
-        play();
+        play(engine);
         GameLoop.Quit();
     });
 }

@@ -30,7 +30,7 @@ public class FolderInTheWayTests
             game.Resume();
             game.PlayNext();
             game.Quit();
-            var refused = LocalizationCatalog.Instance.GetText(SaveWarning.KeyOf(new(new IOException())));
+            var refused = LocalizationCatalog.Instance.GetText("Saving.Refused.FolderInTheWay");
             return (SavedFiles.Read(), told.Contains(refused), game.TakeComplaints());
         });
 

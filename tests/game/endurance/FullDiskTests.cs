@@ -123,8 +123,13 @@ public class FullDiskNoticeTests
 
             disk.IsFull = true;
             var played = game.PlayNext();
+            game.StepUntil(() => told.Count > 0);
+            AssertOneLineEach(game.TakeComplaints());
             disk.Changes.Clear();
             game.StepSeconds(60f);
+            var retries = game.TakeLog();
+            Assert.Contains(retries, line => line.Message.Contains("No space left on device", StringComparison.Ordinal));
+            Assert.All(retries, line => Assert.Equal(LogLevel.Info, line.Level)); // The terminal shows none of them.
             var tries = disk.Changes.Where(change => change.StartsWith("write ", StringComparison.Ordinal)
                     || change.StartsWith("flush ", StringComparison.Ordinal))
                 .CountBy(change => change[(change.IndexOf(' ') + 1)..]).ToDictionary();
@@ -136,6 +141,7 @@ public class FullDiskNoticeTests
             disk.Changes.Clear();
             game.StepSeconds(15f);
             Assert.Equal(["Saving.Refused.Full", "Saving.Resumed"], told);
+            Assert.Equal([$"The player is told: {LocalizationCatalog.Instance.GetText("Saving.Resumed")}"], game.TakeComplaints());
             string[] saved = ["move preferences.json", $"move {played}.sav", "move Player_FileId.bson"];
             Assert.Empty(saved.Except(disk.Changes));
             Assert.True(ArtworkStateData.Read(played)!.isComplete);

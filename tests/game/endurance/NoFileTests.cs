@@ -37,7 +37,11 @@ public class NoFileTests
             else File.CreateSymbolicLink(path, stranger);
 
             game.Launch();
-            Assert.All(game.TakeComplaints(), complaint => Assert.Contains(name, complaint));
+            Assert.All(game.TakeComplaints(), complaint =>
+            {
+                Assert.Contains(name, complaint);
+                Assert.DoesNotContain('\n', complaint); // A fault of the disk's, not of the program's, has no stack.
+            });
             Assert.Equal((Completed, false), (Player.Instance.FinishedCount, Player.Instance.LightMode));
             Assert.Equal(next, game.PlayNext());
             game.AssertPlayable([.. pictures, next]);

@@ -50,14 +50,14 @@ public class StorageFilesDataManager
     public void Save(string fileId)
     {
         if (GetData(fileId) is not { } data) LogError(nameof(Save), "file not loaded", fileId);
-        else if (!TrySave(fileId, data)) LogError(nameof(Save), "storage file save error", fileId);
+        else if (!TrySave(fileId, data)) LogSaveError(nameof(Save), fileId);
     }
 
     public void SaveAll()
     {
         // A copy, because writing one record may load another.
         foreach (var (fileId, data) in _filesDatas.ToArray())
-            if (!TrySave(fileId, data)) LogError(nameof(SaveAll), "storage file save error", fileId);
+            if (!TrySave(fileId, data)) LogSaveError(nameof(SaveAll), fileId);
     }
 
     /// <summary>Records that were handed out stay usable, but are not saved again until they are loaded again.</summary>
@@ -74,6 +74,12 @@ public class StorageFilesDataManager
         return saved;
     }
 
-    static void LogError(string method, string problem, string fileId) =>
-        Log.Error($"Error! StorageFilesDataManager.{method}() - {problem} : fileId = '{fileId}'");
+    static void LogError(string method, string problem, string fileId) => Log.Error(Complaint(method, problem, fileId));
+
+    /// <summary>A refusal that comes again while the disk stays full is only noted in the log.</summary>
+    static void LogSaveError(string method, string fileId) =>
+        SaveReport.LogFailure(Complaint(method, "storage file save error", fileId), Facetra.Engine.LogLevel.Error);
+
+    static string Complaint(string method, string problem, string fileId) =>
+        $"Error! StorageFilesDataManager.{method}() - {problem} : fileId = '{fileId}'";
 }

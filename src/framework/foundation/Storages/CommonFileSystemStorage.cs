@@ -56,6 +56,11 @@ public abstract class CommonFileSystemStorage<T> : IStorage where T : class, ISt
         {
             throw Disk.Unreadable(path);
         }
+        catch (InvalidDataException error) // No plain file, or larger than any: the disk's doing, told in one line.
+        {
+            Log.Error($"Failed to load file {path}: {error.Message}");
+            return null;
+        }
         catch (Exception error) // Reading raises no refusal: only a change to the disk does, once the game has stopped.
         {
             DefinitionChecks.LogFailure(
@@ -99,7 +104,7 @@ public abstract class CommonFileSystemStorage<T> : IStorage where T : class, ISt
 
     /// <summary>The disk's reason, in one line; whoever asked for the save says that it failed.</summary>
     protected static void LogSaveFailure(string path, Exception error) =>
-        Log.Warning($"Failed to save file {path}: {error.Message}");
+        SaveReport.LogFailure($"Failed to save file {path}: {error.Message}");
 
     /// <summary>Whether the file holds a record. Unlike a load, this does not complain; but one that can't be read stops the game.</summary>
     protected bool IsReadable(T definition, IFileSystemDataProvider provider, string path)

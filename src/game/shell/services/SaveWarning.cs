@@ -11,6 +11,7 @@ public sealed class SaveWarning : Component
 {
     const string FullKey = "Saving.Refused.Full";
     const string DeniedKey = "Saving.Refused.Denied";
+    const string FolderInTheWayKey = "Saving.Refused.FolderInTheWay";
     const string FailedKey = "Saving.Refused.Other";
     const string ResumedKey = "Saving.Resumed";
 
@@ -24,6 +25,7 @@ public sealed class SaveWarning : Component
     {
         null => ResumedKey,
         var error when Disk.IsFull(error) => FullKey,
+        FolderInTheWayException => FolderInTheWayKey,
         UnauthorizedAccessException => DeniedKey,
         _ => FailedKey,
     };
@@ -35,7 +37,7 @@ public sealed class SaveWarning : Component
 
         var text = LocalizationCatalog.Instance.GetText(KeyOf(untold));
         PopupMessage.Create(text, screen);
-        Log.Info($"The player is told: {text}");
+        Log.Warning($"The player is told: {text}"); // The terminal shows that, and so the end of a refusal too.
         untold = null;
     }
 

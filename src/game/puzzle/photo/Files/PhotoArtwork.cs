@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Facetra;
 
 /// <summary>
-/// The puzzles made from photos, kept as numbered files. Disk trouble is logged, never thrown, but for a file that is
-/// there and can't be read: that stops the game, which leaves it as it is.
+/// The puzzles made from photos, kept as numbered files. Disk trouble is logged, never thrown: a puzzle is played once, from
+/// the photo page, and the game does not need it again, so one that can't be read is only noted and left as it is.
 /// </summary>
 public static class PhotoArtwork
 {
@@ -64,10 +64,6 @@ public static class PhotoArtwork
             var mesh = file is null ? null : VexaFormat.Read(file);
             mesh?.Name = name;
             return mesh;
-        }
-        catch (Exception error) when (Disk.IsUnreadable(error))
-        {
-            throw Disk.Unreadable(IOHelper.GetAbsolutePath(Fill(PATH, name)));
         }
         catch (Exception error) when (error is InvalidDataException || Disk.IsFailure(error))
         {

@@ -158,7 +158,7 @@ public abstract class Serializable<T> where T : Serializable<T>
         }
         catch (Exception error) when (Disk.IsFailure(error))
         {
-            Log.Error($"The document '{path}' could not be {outcome}: {error.Message}");
+            SaveReport.LogFailure($"The document '{path}' could not be {outcome}: {error.Message}", LogLevel.Error);
             return error;
         }
     }

@@ -1,0 +1,62 @@
+namespace Facetra.Desktop.Tests;
+
+/// <summary>
+/// The data folder is removed while a game plays. What that game holds in memory is its own, but the folder at the path may
+/// be another game's by the time it saves.
+/// </summary>
+public sealed class RemovedFolderTests : WindowTest
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGameSavesIntoAFolderOnlyOnceItHoldsIt(bool anotherGameTakesThePath)
+    {
+        var data = Screen.Home["data"];
+        string[] arguments = ["--data-dir", data, "--size", "360x640"];
+        using var first = Screen.Launch("facetra", arguments);
+        WaitForTheLesson(first, data);
+        Directory.Delete(data, recursive: true);
+
+        if (!anotherGameTakesThePath)
+        {
+            first.Close();
+            Assert.Equal(0, first.WaitForExit());
+            Assert.Contains("was removed while the game played", Assert.Single(first.Errors));
+            Assert.True(File.Exists(Path.Combine(data, "Player_FileId.bson")), "The progress was not saved again.");
+            return;
+        }
+
+        // Its window covers the first's, which pauses and saves as a hidden game does: that save is refused.
+        using var second = Screen.Launch("facetra", arguments);
+        var refusal = $"The data folder {data} was removed during play";
+        WaitForTheSentence(first, refusal);
+        var box = first.MessageBox;
+        Assert.Equal("Facetra", box.Title);
+        box.WaitForPicture(RefusalTests.HasText);
+        box.PressKey("Return");
+        Assert.Equal(1, first.WaitForExit());
+        Assert.Contains(refusal, first.Errors.Last());
+
+        WaitForTheLesson(second, data);
+        var before = Saved(data);
+        second.Close();
+        Assert.Equal(0, second.WaitForExit());
+        Assert.Empty(second.Errors);
+        Assert.NotEqual(before, Saved(data)); // The second game saves as it quits: the folder is its own.
+    }
+
+    /// <summary>
+    /// A game refused in play prints its sentence once its window is gone, and only then shows the box: looking for the box
+    /// sooner would ask X about a window that may go meanwhile.
+    /// </summary>
+    internal static void WaitForTheSentence(WindowedProgram game, string sentence) =>
+        game.WaitUntil(() => game.Errors.Any(line => line.Contains(sentence, StringComparison.Ordinal)), "the refusal's sentence");
+
+    static void WaitForTheLesson(WindowedProgram game, string data) =>
+        game.WaitUntil(() => WindowedProgram.HasLogged(data, "====== Load Scene Gameplay"), "the first lesson");
+
+    /// <summary>Every file but the logs, which the game that holds the folder writes all along, and its lock file.</summary>
+    static Dictionary<string, string> Saved(string data) => Directory.EnumerateFiles(data, "*", SearchOption.AllDirectories)
+        .Where(path => Path.GetExtension(path) != ".log" && !Path.GetFileName(path).StartsWith(".lock", StringComparison.Ordinal))
+        .ToDictionary(path => path, path => Convert.ToBase64String(File.ReadAllBytes(path)));
+}
