@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text.Json.Nodes;
 using Mosaikon;
 using Vantix;
 
@@ -36,13 +36,16 @@ public class ProgressSandbox : Sandbox
     public static void UseCatalogue(int count)
     {
         string[] names = [.. Enumerable.Range(0, count).Select(index => $"art{index}")];
-        var catalogue = JsonSerializer.Serialize(new
+        // Built as nodes: the serializer's shared cache would keep anonymous types, and with them this whole fresh process.
+        var catalogue = new JsonObject
         {
-            artworks = names.Select(name => new { name, bundle = "" }),
-            bundles = Array.Empty<string>(),
-            tutorials = names.Take(3).Select((name, index) =>
-                new { workName = name, completeArtworkCount = index, startRotation = new[] { index, 40, 0 } }),
-        });
+            ["artworks"] = new JsonArray([.. names.Select(name => new JsonObject { ["name"] = name, ["bundle"] = "" })]),
+            ["bundles"] = new JsonArray(),
+            ["tutorials"] = new JsonArray([.. names.Take(3).Select((name, index) => new JsonObject
+            {
+                ["workName"] = name, ["completeArtworkCount"] = index, ["startRotation"] = new JsonArray(index, 40, 0),
+            })]),
+        }.ToJsonString();
         Resources.Register(ArtworksLibrary.ResourcePath, () => new TextAsset(catalogue));
         foreach (var name in names) Resources.Register($"Artworks/{name}", () => new Mesh { Triangles = new int[12] });
     }
