@@ -40,7 +40,7 @@ static class DataFolderLock
         catch (IOException error) when (IsHeldByAnother(error))
         {
             held.Dispose();
-            throw AlreadyRunning(folder);
+            throw new AlreadyRunning(folder);
         }
         catch (PathTooLongException)
         {
@@ -68,8 +68,9 @@ static class DataFolderLock
     static string Shortened(string path) =>
         path.Length <= 80 ? $"{path}." : $"{path[..50]}...{path[^25..]} ({path.Length} characters).";
 
-    static LaunchException AlreadyRunning(string folder) =>
-        new($"{App.ProductName} is already running on the data folder {folder}.");
+    /// <summary>Another game holds the folder.</summary>
+    sealed class AlreadyRunning(string folder)
+        : LaunchException($"{App.ProductName} is already running on the data folder {folder}.");
 
     /// <summary>
     /// Where the folder is locked, no other game is taking the lock file over at the same time. Where it isn't, another game
@@ -124,7 +125,7 @@ static class DataFolderLock
     {
         try
         {
-            Remove(path);
+            RemoveEmptyFolderOrLink(path); // What is in a folder is not the game's.
             return make();
         }
         catch (Exception error) when (IsInTheWay(error) && CanWriteIn(folder))
@@ -132,9 +133,6 @@ static class DataFolderLock
             throw new LaunchException($"The lock file {path} is in the way and can't be replaced; remove it to play.");
         }
     }
-
-    /// <summary>A file or a link goes, and a directory only when it is empty: what is in it is not the game's.</summary>
-    static void Remove(string path) => RemoveEmptyFolderOrLink(path);
 
     static bool CanWriteIn(string folder)
     {
@@ -182,7 +180,7 @@ static class DataFolderLock
                 {
                     again = Take(folder);
                 }
-                catch (LaunchException refusal) when (refusal.Message == AlreadyRunning(folder).Message)
+                catch (AlreadyRunning)
                 {
                     throw RefusalException.Stop($"The data folder {folder} was removed during play, and another "
                         + $"{App.ProductName} now uses the one made in its place: this game can save nothing more.");
@@ -238,7 +236,7 @@ static class DataFolderLock
 
             var error = Marshal.GetLastPInvokeError();
             Close(descriptor);
-            if (IsHeldByAnother(error)) throw AlreadyRunning(folder);
+            if (IsHeldByAnother(error)) throw new AlreadyRunning(folder);
             return null;
         }
 

@@ -1,4 +1,4 @@
 namespace Facetra.Desktop;
 
 /// <summary>Why the game can't start, in one plain sentence for the player.</summary>
-public sealed class LaunchException(string sentence) : RefusalException(sentence);
+public class LaunchException(string sentence) : RefusalException(sentence);
