@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.CompilerServices;
 
 namespace Facetra.Desktop.Tests;
 
@@ -118,16 +117,8 @@ sealed class SmallDisk : IDisposable
     }
 }
 
-/// <summary>
-/// A test that needs a <see cref="SmallDisk"/>. Where none can be had, it is skipped, and its name says why, since a test
-/// run shows the names of the skipped tests but not their reasons.
-/// </summary>
+/// <summary>A test that needs a <see cref="SmallDisk"/>. Where none can be had, it is skipped, and says why.</summary>
 sealed class SmallDiskFactAttribute : FactAttribute
 {
-    public SmallDiskFactAttribute([CallerMemberName] string test = "")
-    {
-        if (SmallDisk.Unavailable is not { } why) return;
-        Skip = why;
-        DisplayName = $"{test}, skipped: {why}";
-    }
+    public SmallDiskFactAttribute() => Skip = SmallDisk.Unavailable;
 }
