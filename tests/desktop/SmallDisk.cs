@@ -10,8 +10,6 @@ namespace Facetra.Desktop.Tests;
 /// </summary>
 sealed class SmallDisk : IDisposable
 {
-    const int NoSpace = 28;
-
     /// <summary>Why a test that needs one can't run here, or null where it can.</summary>
     public static readonly string? Unavailable = FindWhyUnavailable();
 
@@ -65,7 +63,7 @@ sealed class SmallDisk : IDisposable
         {
             while (true) file.Write(block);
         }
-        catch (IOException error) when (error.HResult == NoSpace)
+        catch (IOException error) when (error.HResult == SystemCalls.NoSpace)
         {
             // The disk is full.
         }
