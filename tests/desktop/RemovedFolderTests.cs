@@ -15,10 +15,10 @@ public sealed class RemovedFolderTests : WindowTest
         string[] arguments = ["--data-dir", data, "--size", "360x640"];
         using var first = Screen.Launch("facetra", arguments);
         WaitForTheLesson(first, data);
-        Directory.Delete(data, recursive: true);
 
         if (!anotherGameTakesThePath)
         {
+            Directory.Delete(data, recursive: true);
             first.Close();
             Assert.Equal(0, first.WaitForExit());
             Assert.Contains("was removed while the game played", Assert.Single(first.Errors));
@@ -26,8 +26,16 @@ public sealed class RemovedFolderTests : WindowTest
             return;
         }
 
-        // Its window covers the first's, which pauses and saves as a hidden game does: that save is refused.
+        // Held meanwhile, so that nothing the first game does, such as a pause that a busy screen brings late, reaches the
+        // disk before the second game holds the path: the first would take the folder made anew itself, and rightly so.
+        first.Send(Signal.Stop);
+        Directory.Delete(data, recursive: true);
         using var second = Screen.Launch("facetra", arguments);
+        WaitForTheLesson(second, data);
+
+        // Closed, the first game saves as it quits: that save is refused.
+        first.Send(Signal.Continue);
+        first.Close();
         var refusal = $"The data folder {data} was removed during play";
         WaitForTheSentence(first, refusal);
         var box = first.MessageBox;
@@ -37,7 +45,6 @@ public sealed class RemovedFolderTests : WindowTest
         Assert.Equal(1, first.WaitForExit());
         Assert.Contains(refusal, first.Errors.Last());
 
-        WaitForTheLesson(second, data);
         var before = Saved(data);
         second.Close();
         Assert.Equal(0, second.WaitForExit());
