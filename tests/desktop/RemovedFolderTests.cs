@@ -16,9 +16,14 @@ public sealed class RemovedFolderTests : WindowTest
         using var first = Screen.Launch("facetra", arguments);
         WaitForTheLesson(first, data);
 
+        // Held meanwhile: a game writes its log all along, and may save late after a pause that a busy screen brings, so a
+        // running game could put a file into the folder while it is removed, or, once another game is to take the path,
+        // take the folder made anew itself before the second holds it, and rightly so.
+        first.Send(Signal.Stop);
+        Directory.Delete(data, recursive: true);
         if (!anotherGameTakesThePath)
         {
-            Directory.Delete(data, recursive: true);
+            first.Send(Signal.Continue);
             first.Close();
             Assert.Equal(0, first.WaitForExit());
             Assert.Contains("was removed while the game played", Assert.Single(first.Errors));
@@ -26,10 +31,6 @@ public sealed class RemovedFolderTests : WindowTest
             return;
         }
 
-        // Held meanwhile, so that nothing the first game does, such as a pause that a busy screen brings late, reaches the
-        // disk before the second game holds the path: the first would take the folder made anew itself, and rightly so.
-        first.Send(Signal.Stop);
-        Directory.Delete(data, recursive: true);
         using var second = Screen.Launch("facetra", arguments);
         WaitForTheLesson(second, data);
 
