@@ -84,7 +84,7 @@ public class Sandbox : IDisposable
         GC.SuppressFinalize(this);
         ownFolder?.Dispose();
 
-        // The statics of a fresh process are never collected, and the music is most of what they hold.
+        // The statics of a fresh process stay until the test's process ends, and the music is most of what they hold.
         foreach (var source in Scenes.FindAll<AudioSource>()) source.Clip?.DestroyImmediately();
 
         if (TakeLog().Find(entry => entry.Exception is not null) is { } unexpected) Assert.Fail($"Logged: {unexpected.Message}");

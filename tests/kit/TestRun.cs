@@ -61,12 +61,20 @@ public static class TestRun
     /// <summary>The run's scratch folder. The first to ask begins the run.</summary>
     public static string Folder { get; } = Begin();
 
-    /// <summary>Each fresh process loads the kit anew, and all of them share the run of the one test process.</summary>
+    /// <summary>
+    /// Each fresh process loads the kit anew, and all of them share the run of the one test process; so does a test that runs
+    /// alone in a process of its own, a child of the run.
+    /// </summary>
     static string Begin()
     {
         lock (typeof(AppContext)) // A lock that every copy of the kit shares.
         {
             if (AppContext.GetData(DataKey) is string begun) return begun;
+            if (Environment.GetEnvironmentVariable(Mark) is { } inherited && File.Exists(Path.Combine(inherited, LockName)))
+            {
+                AppContext.SetData(DataKey, inherited);
+                return inherited;
+            }
 
             ClearEndedRuns();
             var folder = Directory.CreateTempSubdirectory(FolderPrefix).FullName;

@@ -8,7 +8,7 @@ public sealed class PreferencesTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    [Fact]
+    [EngineFact]
     public void ValuesKeepTheirKindsOverARestart()
     {
         Launch(folder.Path, () =>
@@ -24,7 +24,7 @@ public sealed class PreferencesTests : IDisposable
                 Preferences.GetInt("float", 7))));
     }
 
-    [Theory]
+    [EngineTheory]
     [InlineData("")]
     [InlineData("{ \"n\": { \"int\"")]
     [InlineData("{ \"n\": 5 }")]
@@ -38,7 +38,7 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(StoreFile + ".damaged"));
     }
 
-    [Fact]
+    [EngineFact]
     public void AFileThatCannotBeOpenedForAWhileLosesNothing()
     {
         Launch(folder.Path, () => Preferences.SetInt("old", 1));
@@ -57,7 +57,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     /// <summary>Only the game makes that name, but what a folder there holds is not the game's: it stops the saving.</summary>
-    [Theory]
+    [EngineTheory]
     [InlineData(false)]
     [InlineData(true)]
     public void AFolderWhereThePreviousCopyGoesIsClearedOnlyWhenEmpty(bool holdsAFile)
@@ -83,7 +83,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     /// <summary>The earlier copy is kept before the file is replaced, and the file is replaced in one step.</summary>
-    [Theory]
+    [EngineTheory]
     [InlineData(true)]
     [InlineData(false)]
     public void AKillAtAnyMomentOfASaveLeavesTheFile(bool diskHasLinks)
@@ -112,7 +112,7 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("\"int\": 2", File.ReadAllText(StoreFile + ".previous"));
     }
 
-    [Fact]
+    [EngineFact]
     public void ASaveThatFailsKeepsTheOldFile()
     {
         Launch(folder.Path, () => Preferences.SetInt("n", 1));

@@ -3,7 +3,7 @@ using System.Runtime.Loader;
 namespace Facetra.Tests;
 
 /// <summary>
-/// One run of the game in a <see cref="FreshProcess"/>, held from a plain <c>[Fact]</c>. Start another on the same folder
+/// One run of the game in a <see cref="FreshProcess"/>, held from an <c>[EngineFact]</c>. Start another on the same folder
 /// to restart. Only values of the base library's types can pass in and out.
 /// <see cref="Run"/> and <see cref="Ask"/> reach all else.
 /// </summary>

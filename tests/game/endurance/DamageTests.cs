@@ -5,7 +5,7 @@ public abstract class DamageTests(Func<byte[], byte[]?> spoil)
 {
     const int Completed = 5;
 
-    [Fact]
+    [EngineFact]
     public void TheGameStartsKeepsAllElseAndReplacesNoGoodCopyByABadOne()
     {
         var (files, pictures, open) = SavedFiles.Run([], PlayForAWhile);

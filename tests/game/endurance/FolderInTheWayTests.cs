@@ -5,7 +5,7 @@ public class FolderInTheWayTests
 {
     static readonly string[] Notes = ["Player_FileId_bak.bson/notes", "preferences.json.previous/notes"];
 
-    [Fact]
+    [EngineFact]
     public void ItStaysWithWhatItHoldsThroughEverySaveAndTheSavesAreToldRefused()
     {
         var before = SavedFiles.Run([], game =>

@@ -2,7 +2,7 @@ namespace Facetra.Tests;
 
 public class FullDiskTests
 {
-    [Theory]
+    [EngineTheory]
     [InlineData(0)]
     [InlineData(4)]
     public void TheGamePlaysOnSpoilsNoFileAndSavesItAllOnceThereIsRoom(int completed)
@@ -47,7 +47,7 @@ public class FullDiskNoticeTests
 {
     const int Completed = 4;
 
-    [Fact]
+    [EngineFact]
     public void ThePlayerIsToldAtOnceAndAgainWhenThereIsRoomAndNothingEarlierIsLost()
     {
         var (before, pictures) = SavedFiles.Run([], game =>
@@ -110,7 +110,7 @@ public class FullDiskNoticeTests
     /// While the disk is full, what it refused is tried again every few seconds, and nothing else; once there is room, it is
     /// saved and told without a pause, and then nothing more is written.
     /// </summary>
-    [Fact]
+    [EngineFact]
     public void WhatTheDiskRefusedIsTriedAgainEveryFewSecondsUntilItIsSaved()
     {
         SavedFiles.Run([], game =>

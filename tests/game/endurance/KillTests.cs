@@ -56,7 +56,7 @@ public abstract class KillTests
     public sealed class InACompletion : KillTests
     {
         /// <summary>That of the tutorial's last lesson, or in other rounds of the first pack's last artwork.</summary>
-        [Fact]
+        [EngineFact]
         public void NoPictureThatWasShownIsLost() => AssertAllSurvived(SavedFiles.Run([], game =>
         {
             var isLesson = int.IsEvenInteger(Round.Number);
@@ -75,7 +75,7 @@ public abstract class KillTests
 
     public sealed class InAPause : KillTests
     {
-        [Fact]
+        [EngineFact]
         public void NoPictureAndNoEarlierSettingIsLost() => AssertAllSurvived(SavedFiles.Run([], game =>
         {
             game.LaunchGallery();
@@ -93,7 +93,7 @@ public abstract class KillTests
     public sealed class WithEmptyFoldersInTheWay : KillTests
     {
         /// <summary>The folders stand where the earlier copies of the settings and the player record go.</summary>
-        [Fact]
+        [EngineFact]
         public void TheyAreClearedAndNoSettingIsLost() => AssertAllSurvived(SavedFiles.Run([], game =>
         {
             game.LaunchGallery();
@@ -120,7 +120,7 @@ public abstract class KillTests
         /// <summary>The 150 documents are written alike, so a round takes those of one in so many.</summary>
         const int DocumentStride = 50;
 
-        [Fact]
+        [EngineFact]
         public void TheNextLaunchIsAsGoodAsAFirst() => AssertAllSurvived(SavedFiles.Run([], game =>
         {
             var documentChanges = 0;
@@ -128,7 +128,7 @@ public abstract class KillTests
                 !change.Contains(".sav") || documentChanges++ / 2 % DocumentStride == Round.Number % DocumentStride);
         }), check: game => Assert.Equal("Tutorial.TwirlTheSphere1", game.HintKey));
 
-        [Theory]
+        [EngineTheory]
         [InlineData(0)]
         [InlineData(1)]
         [InlineData(9)]

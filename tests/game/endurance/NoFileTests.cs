@@ -14,7 +14,7 @@ public class NoFileTests
 
     /// <param name="victim">"picture" for the document of the picture that is played next, or a file's name.</param>
     /// <param name="isKeptAside">Whether it is found kept aside after the game has played on, or has gone.</param>
-    [Theory]
+    [EngineTheory]
     [InlineData("picture", "/dev/zero", true)]
     [InlineData("picture", "pipe", true)]
     [InlineData(Record, "/dev/zero", true)]

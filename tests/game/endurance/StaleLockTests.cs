@@ -24,7 +24,7 @@ public sealed class StaleLockTests : IDisposable
 
     string Data => folder["data"];
 
-    [Theory]
+    [EngineTheory]
     [InlineData(".lock", "a read-only file")]
     [InlineData(".lock", "a file that can't be read")]
     [InlineData(".lock", "a directory")]

@@ -13,7 +13,7 @@ public class UnreadableTests
 
     /// <param name="victim">"picture" for a finished picture's document, "all" for every file, or a file's name.</param>
     /// <param name="isLate">Reading fails only after the start, once the game has looked at its files.</param>
-    [Theory]
+    [EngineTheory]
     [InlineData("picture", false)]
     [InlineData("picture", true)]
     [InlineData(Record, false)]
@@ -51,7 +51,7 @@ public class UnreadableTests
     }
 
     /// <summary>A photo puzzle's file is not read again once it is made: the game only tells of it, and plays on.</summary>
-    [Fact]
+    [EngineFact]
     public void APhotoPuzzleThatCannotBeReadIsLeftAsItIs()
     {
         var (before, pictures) = SavedFiles.Run([], FinishSome);
@@ -72,7 +72,7 @@ public class UnreadableTests
     }
 
     /// <summary>Another program holds the document, and the disk itself refuses: no stand-in denies anything here.</summary>
-    [Fact]
+    [EngineFact]
     public void ADocumentThatIsHeldElsewhereIsLeftAsItIs()
     {
         var (before, pictures) = SavedFiles.Run([], FinishSome);

@@ -29,10 +29,12 @@ public sealed class FreshProcess() : AssemblyLoadContext(nameof(FreshProcess))
     };
 
     protected override Assembly? Load(AssemblyName name) =>
+        IsOurOwn(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+
+    /// <summary>An assembly of this project's, which a fresh process loads anew, and not of a library.</summary>
+    public static bool IsOurOwn(AssemblyName name) =>
         name.Name!.StartsWith("Facetra", StringComparison.OrdinalIgnoreCase)
-        || name.Name.StartsWith("Vantix", StringComparison.Ordinal)
-            ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
-            : null;
+        || name.Name.StartsWith("Vantix", StringComparison.Ordinal);
 
     /// <summary>Runs a lambda here. The arguments are handed over as they are, so they must have been made here.</summary>
     public object? Invoke(Delegate body, params object?[] arguments)

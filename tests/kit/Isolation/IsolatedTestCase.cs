@@ -1,10 +1,11 @@
+using System.Diagnostics;
 using System.Reflection;
 using Xunit.Abstractions;
 using Xunit.Sdk;
 
 namespace Facetra.TestKit;
 
-/// <summary>Has the runner make the test's class, and call its method, in a <see cref="FreshProcess"/>.</summary>
+/// <summary>Has the runner run the test in a <see cref="TestProcess"/> of its own.</summary>
 public sealed class IsolatedTestCase : XunitTestCase
 {
     [Obsolete("For the runner's deserializer.")]
@@ -25,23 +26,23 @@ public sealed class IsolatedTestCase : XunitTestCase
         protected override XunitTestRunner CreateTestRunner(
             ITest test, IMessageBus bus, Type testClass, object[] classArguments, MethodInfo method, object[]? row,
             string skipReason, IReadOnlyList<BeforeAfterTestAttribute> hooks, ExceptionAggregator errors,
-            CancellationTokenSource stop)
-        {
-            var process = new FreshProcess();
-            return new Runner(
-                test, bus, process.Twin(testClass), classArguments, process.Twin(method), row?.Select(process.TwinOf).ToArray(),
-                skipReason, hooks, new(errors), stop);
-        }
+            CancellationTokenSource stop) =>
+            new Runner(test, bus, testClass, classArguments, method, row, skipReason, hooks, new(errors), stop);
     }
 
     sealed class Runner(
-        ITest test, IMessageBus bus, Type testClass, object[] classArguments, MethodInfo method, object?[]? row,
+        ITest test, IMessageBus bus, Type testClass, object[] classArguments, MethodInfo method, object[]? row,
         string skipReason, IReadOnlyList<BeforeAfterTestAttribute> hooks, ExceptionAggregator errors,
         CancellationTokenSource stop)
         : XunitTestRunner(test, bus, testClass, classArguments, method, row, skipReason, hooks, errors, stop)
     {
-        protected override Task<decimal> InvokeTestMethodAsync(ExceptionAggregator errors) => new EngineTestInvoker(
-            Test, MessageBus, TestClass, ConstructorArguments, TestMethod, TestMethodArguments, BeforeAfterAttributes, errors,
-            CancellationTokenSource).RunAsync();
+        protected override async Task<decimal> InvokeTestMethodAsync(ExceptionAggregator errors)
+        {
+            var timer = Stopwatch.StartNew();
+            var row = Reflector.ConvertArguments(
+                TestMethodArguments ?? [], [.. TestMethod.GetParameters().Select(parameter => parameter.ParameterType)]);
+            if (await TestProcess.RunAsync(TestClass, TestMethod, row) is { } failure) errors.Add(failure);
+            return (decimal)timer.Elapsed.TotalSeconds;
+        }
     }
 }

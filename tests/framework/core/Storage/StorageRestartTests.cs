@@ -10,7 +10,7 @@ public class StorageRestartTests
         public int Runs { get; set; }
     }
 
-    [Fact]
+    [EngineFact]
     public void AModelComesBackAfterARestartFromItsBackupIfNeedBe()
     {
         using var folder = new TempFolder();

@@ -5,7 +5,7 @@ namespace Vantix.Tests;
 
 public class RestartTests
 {
-    [Fact]
+    [EngineFact]
     public void RecordsAndSegmentsOutliveTheProcessAndADamagedFile()
     {
         using var folder = new TempFolder();

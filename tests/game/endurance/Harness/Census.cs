@@ -30,6 +30,7 @@ static class Census
     }
 
     static IEnumerable<FieldInfo> Statics() => AssemblyLoadContext.GetLoadContext(typeof(Game).Assembly)!.Assemblies
+        .Where(assembly => FreshProcess.IsOurOwn(assembly.GetName()))
         .Where(assembly => assembly != typeof(Census).Assembly && assembly != typeof(Sandbox).Assembly)
         .SelectMany(assembly => assembly.GetTypes())
         .Where(type => !type.ContainsGenericParameters && !type.IsEnum)

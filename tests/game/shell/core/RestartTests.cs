@@ -6,7 +6,7 @@ public sealed class RestartTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    [Theory]
+    [EngineTheory]
     [InlineData(true)]
     [InlineData(false)]
     public void TheStoredThemeIsThereBeforeTheSplashBeginsToFade(bool isLight)
@@ -35,7 +35,7 @@ public sealed class RestartTests : IDisposable
         Assert.Equal([isLight ? 1f : 0f], seen);
     }
 
-    [Fact]
+    [EngineFact]
     public void ProgressOutlastsAKillButNotAWipeAndSavingGoesOnAfterTheWipe()
     {
         Start(completed: 3).Kill();

@@ -6,7 +6,7 @@ namespace Facetra.Tests;
 
 public sealed class PlayerTests
 {
-    [Fact]
+    [EngineFact]
     public void SwitchesActAtOnceAndSurviveARestart()
     {
         using var folder = new TempFolder();
@@ -26,7 +26,7 @@ public sealed class PlayerTests
         Run(folder, _ => Assert.True(Player.Instance is { BgmEnabled: false, SfxEnabled: true, LightMode: false }));
     }
 
-    [Fact]
+    [EngineFact]
     public void TheFileHoldsItsMembersInOrderAndTheSafeTimeNeverGoesBack()
     {
         using var folder = new TempFolder();

@@ -12,7 +12,7 @@ public sealed class SavedProgressTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    [Fact]
+    [EngineFact]
     public void ACompletionFlushesTheCountersThenTheDocumentThenThePlayerAndAReplayIsNotCounted()
     {
         Run(folder, game =>
@@ -36,7 +36,7 @@ public sealed class SavedProgressTests : IDisposable
         });
     }
 
-    [Fact]
+    [EngineFact]
     public void AKillAtAnyChangeOfACompletionLeavesAnUnsolvedPuzzleToGoOnWith()
     {
         for (var changes = 0; !File.Exists(folder["survived"]); changes++)
@@ -65,7 +65,7 @@ public sealed class SavedProgressTests : IDisposable
         }
     }
 
-    [Theory]
+    [EngineTheory]
     [InlineData(0)]
     [InlineData(37)]
     [InlineData(40)]
@@ -86,7 +86,7 @@ public sealed class SavedProgressTests : IDisposable
         });
     }
 
-    [Theory]
+    [EngineTheory]
     [InlineData(new[] { 0, 1, 2, 19 }, 4, 4)]
     [InlineData(new[] { 1 }, 2, 1)]
     public void CountersThatFellBehindTheDocumentsCatchUpAtStartUp(int[] solved, int completeCount, int packCount)
@@ -104,7 +104,7 @@ public sealed class SavedProgressTests : IDisposable
         });
     }
 
-    [Fact]
+    [EngineFact]
     public void ASolvedPhotoCountsOnceAndKeepsItsCreditAtStartUp()
     {
         Run(folder, _ =>
@@ -122,7 +122,7 @@ public sealed class SavedProgressTests : IDisposable
         });
     }
 
-    [Fact]
+    [EngineFact]
     public void AFullDiskBreaksNothingOffAndSpoilsNoFile()
     {
         Run(folder, game =>
@@ -149,7 +149,7 @@ public sealed class SavedProgressTests : IDisposable
         });
     }
 
-    [Fact]
+    [EngineFact]
     public void TheFirstStartWritesEachDocumentOnceAndLaterOnesWriteNothingAndReadNoMesh()
     {
         Run(folder, game =>
@@ -167,7 +167,7 @@ public sealed class SavedProgressTests : IDisposable
         });
     }
 
-    [Fact]
+    [EngineFact]
     public void AfterAWipeTheGameStartsOverAndThePlayerGoesOnBeingSaved()
     {
         Run(folder, _ =>
@@ -192,7 +192,7 @@ public sealed class SavedProgressTests : IDisposable
         Run(folder, _ => Assert.Equal(0.9f, Player.Instance.ImportLevel));
     }
 
-    [Fact]
+    [EngineFact]
     public void DeletedPersonalDataIsNotWrittenBack() => Run(folder, _ =>
     {
         Player.Instance.Save();

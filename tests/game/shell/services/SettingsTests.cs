@@ -7,7 +7,7 @@ public sealed class SettingsTests
     static readonly string[] Switches =
         ["SoundButton", "MusicButton", "HapticsButton", "HintsButton", "EcoButton", "ThemeButton"];
 
-    [Fact]
+    [EngineFact]
     public void EverySwitchActsAtOnceAndSurvivesARestart()
     {
         using var folder = new TempFolder();

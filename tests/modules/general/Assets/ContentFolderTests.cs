@@ -2,7 +2,7 @@ namespace Modules.General.Tests;
 
 public sealed class ContentFolderTests
 {
-    [Theory]
+    [EngineTheory]
     [InlineData("""{"7f":"Assets/Resources/a.png"}""", "Assets/Resources/a.png", 0)]
     [InlineData("""{"7f" "no colon"}""", "", 1)]
     [InlineData("""{"7f":3}""", "", 1)]
@@ -17,7 +17,7 @@ public sealed class ContentFolderTests
         Assert.Equal(errors, logged);
     });
 
-    [Fact]
+    [EngineFact]
     public void APatternMatchesTheEndOfAPath() => FreshProcess.Run(() =>
     {
         using var content = StartOnOwnContent();

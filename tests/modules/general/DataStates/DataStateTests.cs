@@ -4,7 +4,7 @@ public sealed class DataStateTests
 {
     readonly DataState state = new();
 
-    [Fact]
+    [EngineFact]
     public void ListenersHearTheirExactPathUntilTheirGroupStops()
     {
         List<string> heard = [];
@@ -23,7 +23,7 @@ public sealed class DataStateTests
         Assert.Equal(["0>5", "screen", "5>5"], heard);
     }
 
-    [Fact]
+    [EngineFact]
     public void ABranchGoesOnlyWithAValueOfItsName()
     {
         state.Set("a.b", 5);
@@ -36,7 +36,7 @@ public sealed class DataStateTests
         Assert.False(state.TryGet("a.b", out int _));
     }
 
-    [Fact]
+    [EngineFact]
     public void WrittenValuesSurviveARestart()
     {
         using var folder = new TempFolder();
