@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Net.Sockets;
 using System.Reflection;
 using System.Text;
 using System.Text.Json;
@@ -14,8 +15,14 @@ namespace Facetra.TestKit;
 /// </summary>
 public static class TestProcess
 {
-    /// <summary>How many tests of one test process run at once, each in a process with a game of its own.</summary>
-    static readonly SemaphoreSlim Room = new(Math.Clamp(Environment.ProcessorCount / 2, 1, 6));
+    /// <summary>
+    /// How many tests run at once, each in a process with a game of its own, in all the test processes of the user's: the
+    /// test projects run side by side.
+    /// </summary>
+    static readonly int Rooms = Math.Clamp(Environment.ProcessorCount / 2, 2, 6);
+
+    /// <summary>The rooms of this test process alone, where the system has no names that its processes can share.</summary>
+    static readonly SemaphoreSlim OwnRooms = new(Rooms);
 
     /// <summary>How much of what the process printed a failure shows, should the process end before it told its result.</summary>
     const int LinesKept = 40;
@@ -41,48 +48,77 @@ public static class TestProcess
         };
         foreach (var value in row) start.ArgumentList.Add(Encode(value));
 
-        await Room.WaitAsync();
-        try
+        using var room = await TakeRoomAsync();
+        using var process = new Process { StartInfo = start };
+        Queue<string> printed = [];
+        void Keep(object _, DataReceivedEventArgs line)
         {
-            using var process = new Process { StartInfo = start };
-            Queue<string> printed = [];
-            void Keep(object _, DataReceivedEventArgs line)
+            if (line.Data is null) return;
+            lock (printed)
             {
-                if (line.Data is null) return;
-                lock (printed)
-                {
-                    printed.Enqueue(line.Data);
-                    if (printed.Count > LinesKept) printed.Dequeue();
-                }
+                printed.Enqueue(line.Data);
+                if (printed.Count > LinesKept) printed.Dequeue();
             }
-            process.OutputDataReceived += Keep;
-            process.ErrorDataReceived += Keep;
-            process.Start();
-            process.BeginOutputReadLine();
-            process.BeginErrorReadLine();
-            await process.WaitForExitAsync();
+        }
+        process.OutputDataReceived += Keep;
+        process.ErrorDataReceived += Keep;
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        await process.WaitForExitAsync();
 
-            if (!File.Exists(result))
+        if (!File.Exists(result))
+        {
+            lock (printed)
             {
-                lock (printed)
+                return new TestProcessFailure(
+                    $"The test's process ended with exit code {process.ExitCode} before it told how the test went. " +
+                    $"Its last lines:\n{string.Join('\n', printed)}");
+            }
+        }
+        var failures = JsonSerializer.Deserialize<Failure[]>(File.ReadAllText(result))!;
+        return failures.Length switch
+        {
+            0 => null,
+            1 => new TestProcessFailure(failures[0]),
+            _ => new AggregateException(failures.Select(failure => new TestProcessFailure(failure))),
+        };
+    }
+
+    /// <summary>
+    /// Waits for one of the rooms. On Linux a room is a name of the system's own for a socket, which only one process can
+    /// hold at a time and which the system lets go when that process ends, however it ends: no file is left behind.
+    /// </summary>
+    static async Task<IDisposable> TakeRoomAsync()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            await OwnRooms.WaitAsync();
+            return new Released(() => OwnRooms.Release());
+        }
+
+        while (true)
+        {
+            for (var i = 0; i < Rooms; i++)
+            {
+                var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+                try
                 {
-                    return new TestProcessFailure(
-                        $"The test's process ended with exit code {process.ExitCode} before it told how the test went. " +
-                        $"Its last lines:\n{string.Join('\n', printed)}");
+                    socket.Bind(new UnixDomainSocketEndPoint($"\0facetra-test-room-{Environment.UserName}-{i}"));
+                    return socket;
+                }
+                catch (SocketException)
+                {
+                    socket.Dispose(); // Taken.
                 }
             }
-            var failures = JsonSerializer.Deserialize<Failure[]>(File.ReadAllText(result))!;
-            return failures.Length switch
-            {
-                0 => null,
-                1 => new TestProcessFailure(failures[0]),
-                _ => new AggregateException(failures.Select(failure => new TestProcessFailure(failure))),
-            };
+            await Task.Delay(TimeSpan.FromMilliseconds(20));
         }
-        finally
-        {
-            Room.Release();
-        }
+    }
+
+    sealed class Released(Action release) : IDisposable
+    {
+        public void Dispose() => release();
     }
 
     /// <summary>
