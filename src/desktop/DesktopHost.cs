@@ -27,7 +27,6 @@ public sealed class DesktopHost : IHost, IDisposable
         RandomSeed = options.Seed;
         Folders = UserFolders.For(options);
         folderLock = DataFolderLock.Take(Folders.Data, log);
-        log?.Open(Folders.Data);
         Files = new HeldFolderFiles(Folders.Data, folderLock);
         signals = new(RequestQuit);
         try

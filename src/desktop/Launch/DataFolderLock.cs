@@ -17,7 +17,9 @@ static class DataFolderLock
     const string ProbeName = FileName + ".probe";
 
     /// <summary>Without the lock file when the disk has no room even for that: that is no reason not to play.</summary>
-    /// <param name="log">Opened once the folder is locked, so that a refusal from then on ends it.</param>
+    /// <param name="log">
+    /// Opened once the folder is this game's: as soon as it is locked, so that a refusal from then on ends it.
+    /// </param>
     public static Held Take(string folder, LogFile? log = null)
     {
         var held = new Held(folder);
@@ -30,6 +32,7 @@ static class DataFolderLock
                 Log.Info($"The data folder {folder} takes no lock of its own here: the lock file alone keeps a second game out.");
             held.File = OpenOrTakeOver(folder, Path.Combine(folder, FileName));
             ProveWritable(folder);
+            log?.Open(folder); // Where the folder took no lock, the lock file has made it this game's.
             return held;
         }
         catch (IOException error) when (Disk.IsFull(error))
