@@ -11,6 +11,7 @@ public static class Log
     public static void Info(string message) => Write(new(LogLevel.Info, message));
     public static void Warning(string message) => Write(new(LogLevel.Warning, message));
     public static void Error(string message) => Write(new(LogLevel.Error, message));
+    public static void Write(LogLevel level, string message) => Write(new(level, message));
 
     /// <summary>A refusal is no fault, and is not logged: it stops the game at the end of the frame.</summary>
     public static void Exception(Exception error, object? context = null)

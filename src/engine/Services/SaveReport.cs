@@ -43,9 +43,7 @@ public static class SaveReport
         bool isTold;
         lock (Gate) isTold = isTroubled;
 
-        if (isTold) Log.Info(message);
-        else if (level == LogLevel.Error) Log.Error(message);
-        else Log.Warning(message);
+        Log.Write(isTold ? LogLevel.Info : level, message);
     }
 
     public static void Succeeded(string file)
