@@ -4,5 +4,5 @@
 /// </summary>
 static class TestProgram
 {
-    static int Main(string[] arguments) => Facetra.TestKit.TestProcess.Main(arguments);
+    static void Main(string[] arguments) => Facetra.TestKit.TestProcess.Main(arguments);
 }

@@ -9,7 +9,7 @@ namespace Facetra.TestKit;
 public static class WithoutStatx
 {
     const int NoNewPowers = 38, SetFilter = 22, FilterMode = 2;
-    const uint Allow = 0x7FFF_0000, FailWith = 0x0005_0000, NotPermitted = 1;
+    const uint Allow = 0x7FFF_0000, FailWith = 0x0005_0000;
     const ushort Load = 0x20, JumpIfEqual = 0x15, Return = 0x06; // A word at an offset; a jump on a constant; an answer.
     const uint SystemCallOffset = 0, ProcessorOffset = 4;
 
@@ -51,7 +51,7 @@ public static class WithoutStatx
             (Return, 0, 0, Allow), // Another processor's calls, which this filter does not know.
             (Load, 0, 0, SystemCallOffset),
             (JumpIfEqual, 0, 1, statx),
-            (Return, 0, 0, FailWith | NotPermitted),
+            (Return, 0, 0, FailWith | SystemCalls.NotPermitted),
             (Return, 0, 0, Allow),
         ];
 

@@ -125,11 +125,10 @@ public static class TestProcess
     /// The test process's side: runs the test that the arguments name, writes how it went into the file that they name
     /// first, and ends the process, whatever threads its game left running.
     /// </summary>
-    public static int Main(string[] arguments)
+    public static void Main(string[] arguments)
     {
         File.WriteAllText(arguments[0], JsonSerializer.Serialize(Run(arguments[1], arguments[2], arguments[3], arguments[4..])));
         Environment.Exit(0);
-        return 0;
     }
 
     /// <summary>As the runner does: makes the class, calls the method, and disposes of the instance.</summary>
