@@ -128,7 +128,7 @@ static class DataFolderLock
     {
         try
         {
-            RemoveEmptyFolderOrLink(path); // What is in a folder is not the game's.
+            FileWriter.RemoveEmptyFolderOrLink(path); // What is in a folder is not the game's.
             return make();
         }
         catch (Exception error) when (IsInTheWay(error) && CanWriteIn(folder))

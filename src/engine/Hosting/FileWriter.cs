@@ -40,6 +40,17 @@ public sealed class FileWriter : IFileWriter
 
     public void DeleteFolder(string path)
     {
-        if (Directory.Exists(path)) SystemCalls.RemoveEmptyFolderOrLink(path);
+        if (Directory.Exists(path)) RemoveEmptyFolderOrLink(path);
+    }
+
+    /// <summary>
+    /// Removes a folder only when it is empty, or a link that stands in the place of a folder or a file, never where it
+    /// leads. What a folder holds is not the game's to remove.
+    /// </summary>
+    /// <exception cref="IOException">The folder holds something.</exception>
+    public static void RemoveEmptyFolderOrLink(string path)
+    {
+        if (Directory.Exists(path) && !Disk.IsLink(path)) Directory.Delete(path, recursive: false);
+        else File.Delete(path);
     }
 }

@@ -87,10 +87,13 @@ public static class Disk
     {
         if (!Directory.Exists(path)) return;
 
-        if (!SystemCalls.IsLink(path) && Directory.EnumerateFileSystemEntries(path).Any()) throw new FolderInTheWayException(path);
+        if (!IsLink(path) && Directory.EnumerateFileSystemEntries(path).Any()) throw new FolderInTheWayException(path);
 
         DeleteFolder(path);
     }
+
+    /// <summary>Whether a link stands at the path, whatever it leads to, or nothing.</summary>
+    public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     /// <inheritdoc cref="IFileWriter.Delete"/>
     public static void Delete(string path) => Changes.Delete(path);
