@@ -59,19 +59,6 @@ public static class SystemCalls
     /// <summary>Gives a file a second name, in the same folder or another on its disk: 0, or -1 with the error.</summary>
     public static int Link(string existing, string name) => link(existing, name);
 
-    /// <summary>
-    /// Removes a folder only when it is empty, or a link that stands in the place of a folder or a file, never where it
-    /// leads. What a folder holds is not the game's to remove.
-    /// </summary>
-    /// <exception cref="IOException">The folder holds something.</exception>
-    public static void RemoveEmptyFolderOrLink(string path)
-    {
-        if (Directory.Exists(path) && !IsLink(path)) Directory.Delete(path, recursive: false);
-        else File.Delete(path);
-    }
-
-    public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
-
     /// <summary>What stands at a path, following links, or the error number of why it can't be told.</summary>
     public static (FileStatus Status, int Error) StatusAt(string path) => Status((buffer, isStatx) =>
         isStatx ? statx(AtWorkingFolder, path, 0, StatxMask, buffer) : Stat(path, buffer));
@@ -92,9 +79,12 @@ public static class SystemCalls
         {
             try
             {
-                // The kernel's layout: the mode at 28, the file's number at 32, the device's two numbers at 136.
+                // The kernel's layout: the mode at 28, the file's number at 32, the device's two numbers at 136 and 140.
                 if (ask(buffer, true) == 0)
-                    return (new(BitConverter.ToUInt16(buffer, 28), BitConverter.ToInt64(buffer, 136), BitConverter.ToInt64(buffer, 32)), 0);
+                {
+                    var device = Device(BitConverter.ToUInt32(buffer, 136), BitConverter.ToUInt32(buffer, 140));
+                    return (new(BitConverter.ToUInt16(buffer, 28), device, BitConverter.ToInt64(buffer, 32)), 0);
+                }
 
                 var error = Marshal.GetLastPInvokeError();
                 if (error != NotPermitted && error != NotImplemented) return (default, error);
@@ -112,6 +102,13 @@ public static class SystemCalls
             ? (new(BitConverter.ToInt32(buffer, 4), BitConverter.ToInt64(buffer, 88), BitConverter.ToInt64(buffer, 104)), 0)
             : (default, Marshal.GetLastPInvokeError());
     }
+
+    /// <summary>
+    /// A device's two numbers as Linux's C library packs them into one, as the runtime's stat gives it: the low bits of
+    /// each first, then the high ones.
+    /// </summary>
+    static long Device(uint major, uint minor) => (long)(
+        (major & 0xFFFUL) << 8 | (major & 0xFFFF_F000UL) << 32 | (minor & 0xFFUL) | (minor & 0xFFFF_FF00UL) << 12);
 
     static volatile bool isStatxUnavailable;
 
@@ -160,7 +157,10 @@ public static class SystemCalls
     static extern int FStat(nint descriptor, [Out] byte[] status);
 }
 
-/// <summary>What the system says of a file: its kind and, so that two paths can be told to be one file, where it is.</summary>
+/// <summary>
+/// What the system says of a file: its kind and, so that two paths can be told to be one file, where it is. The device is
+/// numbered as the system's own stat numbers it, whichever call was asked.
+/// </summary>
 public readonly record struct FileStatus(int Mode, long Device, long Number)
 {
     public int Kind => Mode & 0xF000;

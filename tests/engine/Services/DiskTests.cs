@@ -145,4 +145,31 @@ public sealed class WithoutStatxTests : EngineTest
         }
         Assert.Single(TakeLog(), line => line.Message.Contains("without statx", StringComparison.Ordinal));
     }
+
+    /// <summary>
+    /// The game knows its data folder again by what the system says of it, and may ask one way before statx is refused and
+    /// the other after: both must say the same, and tell two names of one file from two files.
+    /// </summary>
+    [EngineFact]
+    public void AFileIsToldTheSameWayWithoutIt()
+    {
+        using var folder = new TempFolder();
+        string[] paths = [folder["fox.sav"], folder["fox.sav.previous"], folder["hare.sav"], folder["photos"]];
+        Strangers.Make(paths[0], "a plain file");
+        File.CreateSymbolicLink(paths[1], paths[0]);
+        Strangers.Make(paths[2], "a plain file");
+        Strangers.Make(paths[3], "a folder");
+
+        (FileStatus, int)[] Ask() => [.. paths.Select(SystemCalls.StatusAt)];
+        var withStatx = Ask();
+        (FileStatus, int)[]? without = null;
+        Assert.Null(WithoutStatx.Run(() => without = Ask()).Result);
+        Assert.Equal(withStatx, without);
+        Assert.Contains(TakeLog(), line => line.Message.Contains("without statx", StringComparison.Ordinal));
+
+        var (file, link, other, photos) = (withStatx[0].Item1, withStatx[1].Item1, withStatx[2].Item1, withStatx[3].Item1);
+        Assert.Equal((file.Device, file.Number), (link.Device, link.Number));
+        Assert.NotEqual(file.Number, other.Number);
+        Assert.Equal((SystemCalls.Plain, SystemCalls.Folder), (file.Kind, photos.Kind));
+    }
 }
