@@ -22,6 +22,30 @@ public sealed class DiskTests : IDisposable
         Assert.IsType(error, Strangers.ReadWithin(Victim));
     }
 
+    /// <summary>
+    /// Where the disk gives no file a second name, however it says so, the earlier copy is a copy of the bytes, which a new
+    /// file leaves as it was; where the disk says that the game may not, the copy fails as any change would.
+    /// </summary>
+    [Theory]
+    [InlineData(SystemCalls.NotPermitted, null)] // As a file system without links answers.
+    [InlineData(SystemCalls.TooManyLinks, null)]
+    [InlineData(95, null)] // Not supported, as Linux numbers it.
+    [InlineData(38, null)] // No such call.
+    [InlineData(SystemCalls.Denied, typeof(UnauthorizedAccessException))]
+    [InlineData(SystemCalls.NoSpace, typeof(IOException))]
+    public async Task AKeptCopyIsCopiedWhereTheDiskGivesNoLinks(int refusal, Type? error)
+    {
+        var copy = Victim + ".previous";
+        File.WriteAllText(Victim, "old");
+
+        var thrown = await RefusedCalls.Run("link", refusal, () => Disk.KeepCopy(Victim, copy));
+        Assert.Equal(error, thrown?.GetType());
+        Disk.Replace(Victim, "new"u8);
+
+        var copied = File.Exists(copy) ? File.ReadAllText(copy) : null;
+        Assert.Equal(("new", error is null ? "old" : null), (File.ReadAllText(Victim), copied));
+    }
+
     /// <summary>The length is asked before anything is read, so even a file that is not read to its end is refused.</summary>
     [Fact]
     public void AFileTooLargeIsRefusedAsItIsOpened()
