@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
 namespace Facetra.Engine.Tests;
 
 /// <summary>Reading a file of the player's never waits, nor reads without end, whatever stands at its path.</summary>
@@ -45,6 +48,60 @@ public sealed class DiskTests : IDisposable
         var copied = File.Exists(copy) ? File.ReadAllText(copy) : null;
         Assert.Equal(("new", error is null ? "old" : null), (File.ReadAllText(Victim), copied));
     }
+
+    /// <summary>
+    /// A pipe that takes the file's place between the first look at it and its opening is opened without waiting, and then
+    /// known by a second look at what was opened. The two trade places all along, so that some opens land between.
+    /// </summary>
+    [Fact]
+    public void APipeThatTakesTheFilesPlaceAsItIsOpenedIsRefused()
+    {
+        var pipe = folder["pipe"];
+        Strangers.Make(Victim, "a plain file");
+        NamedPipe.Make(pipe);
+        var isTrading = true;
+        var tradeError = 0;
+        var trading = new Thread(() =>
+        {
+            while (Volatile.Read(ref isTrading) && tradeError == 0)
+            {
+                if (renameat2(AtWorkingFolder, Victim, AtWorkingFolder, pipe, Exchange) != 0)
+                    tradeError = Marshal.GetLastPInvokeError();
+            }
+        });
+        trading.Start();
+
+        List<string> read = [];
+        try
+        {
+            // Unchecked, the pipe would read as empty: nothing writes to it.
+            for (var reads = 0; reads < TradedReads; reads++)
+            {
+                try
+                {
+                    read.Add(Encoding.UTF8.GetString(Disk.ReadAllBytes(Victim)));
+                }
+                catch (InvalidDataException) { } // The pipe, known as it is.
+            }
+        }
+        finally
+        {
+            Volatile.Write(ref isTrading, false);
+            trading.Join();
+        }
+        Assert.Equal(0, tradeError);
+        Assert.All(read, bytes => Assert.Equal("fox", bytes));
+    }
+
+    /// <summary>Enough that, trading places all along, many opens land between a look and the open.</summary>
+    const int TradedReads = 2000;
+
+    const int AtWorkingFolder = -100, Exchange = 2;
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int renameat2(
+        int fromFolder, [MarshalAs(UnmanagedType.LPUTF8Str)] string from, int toFolder,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string to, uint flags);
 
     /// <summary>The length is asked before anything is read, so even a file that is not read to its end is refused.</summary>
     [Fact]
