@@ -79,6 +79,32 @@ public class DataSourceTests : EngineTest
         Assert.Empty(Directory.GetFiles(storage.GetScopeLocation(StorageScope.Roaming)));
     }
 
+    /// <summary>The previous copy is kept before the file is replaced, and the file is replaced in one step.</summary>
+    [EngineTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AKillAtAnyMomentOfASaveLeavesTheFile(bool diskHasLinks)
+    {
+        var source = (FileSystemDataSource<Note>)storage.DataSourceFactory.CreateDefaultDataSource<Note>();
+        Assert.True(Save(source, "old") && Save(source, "new"));
+        var actual = source.GetAbsolutePath(DataSourceFileKind.Actual);
+        var disk = new WatchedDisk { HasNoLinks = !diskHasLinks };
+        List<string> leftWithout = [];
+        disk.Changing += change =>
+        {
+            if (!File.Exists(actual)) leftWithout.Add(change);
+        };
+        Host.Files = disk;
+
+        Assert.True(Save(source, "newer"));
+
+        Assert.Empty(leftWithout);
+        Assert.Equal(diskHasLinks, disk.Changes.Contains("link Note_bak.dat"));
+        Assert.Equal(("newer", "new"),
+            (source.Peek(DataSourceFileKind.Actual)?.Text, source.Peek(DataSourceFileKind.Backup)?.Text));
+        source.Delete();
+    }
+
     [EngineFact]
     public void TextWithHalfASurrogatePairIsSavedAsFarAsUtf8CanHoldIt()
     {

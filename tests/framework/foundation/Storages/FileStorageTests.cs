@@ -79,6 +79,29 @@ public class FileStorageTests : FoundationTest
         }
     }
 
+    /// <summary>The backup is kept before the current copy is replaced, and that is replaced in one step.</summary>
+    [EngineTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AKillAtAnyMomentOfASaveLeavesTheCurrentCopy(bool diskHasLinks)
+    {
+        Save(1);
+        Save(2);
+        var disk = new WatchedDisk { HasNoLinks = !diskHasLinks };
+        List<string> leftWithout = [];
+        disk.Changing += change =>
+        {
+            if (!File.Exists(Current)) leftWithout.Add(change);
+        };
+        Host.Files = disk;
+
+        Save(3);
+
+        Assert.Empty(leftWithout);
+        Assert.Equal(diskHasLinks, disk.Changes.Contains("link a_bak.bson"));
+        Assert.Equal((3, 2), (Level(storage.Load(file)), Level(storage.Load(file, FileReplicaType.Backup))));
+    }
+
     /// <summary>A copy that is there and can't be read may be whole: the game stops rather than lose, move or replace it.</summary>
     [EngineTheory]
     [InlineData("unreadable", "whole", true)]

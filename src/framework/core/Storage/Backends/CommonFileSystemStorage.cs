@@ -11,6 +11,8 @@ public class CommonFileSystemStorage : IHierarchicalFileSystemStorage
     public void DeleteFile(string path) => Disk.Delete(path);
     public void CopyFile(string source, string destination) => Disk.Write(Vacant(destination), Disk.ReadAllBytes(source));
     public void MoveFile(string source, string destination) => Disk.Move(source, Vacant(destination));
+    public void KeepCopy(string path, string copy) => Disk.KeepCopy(path, copy);
+    public void ReplaceFile(string source, string destination) => Disk.Move(source, destination);
 
     public bool DirectoryExists(string path) => Directory.Exists(path);
     public void CreateDirectory(string path) => Disk.CreateFolder(path);

@@ -4,7 +4,10 @@ using IoPath = System.IO.Path;
 
 namespace Modules.Vantix.Storage;
 
-/// <summary>A model in a file. With a backup, a save goes through a temporary file and keeps the previous copy.</summary>
+/// <summary>
+/// A model in a file. With a backup, a save goes through a temporary file and keeps the previous copy, and the file stays in
+/// place all along.
+/// </summary>
 public class FileSystemDataSource<T>(
     string? identifier, string path, IFileSystemStorage storage, ISerializer serializer, StorageScope scope,
     DataSourceBackupMode backupMode) : DataSource<T>(identifier) where T : DataModel, new()
@@ -69,12 +72,9 @@ public class FileSystemDataSource<T>(
         if (!KeepsBackup) return Save(GetAbsolutePath(Actual), model);
         if (!Save(GetAbsolutePath(Temp), model)) return false;
 
-        if (Exists(Actual))
-        {
-            Delete(Backup);
-            Storage.MoveFile(GetAbsolutePath(Actual), GetAbsolutePath(Backup));
-        }
-        Storage.MoveFile(GetAbsolutePath(Temp), GetAbsolutePath(Actual));
+        // The previous copy is kept beside the file, which is then replaced in one step: a kill at any moment leaves it.
+        if (Exists(Actual)) Storage.KeepCopy(GetAbsolutePath(Actual), GetAbsolutePath(Backup));
+        Storage.ReplaceFile(GetAbsolutePath(Temp), GetAbsolutePath(Actual));
         return true;
     }
 

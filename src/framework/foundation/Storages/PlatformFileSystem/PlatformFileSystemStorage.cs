@@ -57,8 +57,9 @@ public class PlatformFileSystemStorage : CommonFileSystemStorage<Definition>
     }
 
     /// <summary>
-    /// Writes the temporary copy, and only once it is whole turns the current one into the backup. A damaged current copy
-    /// is kept aside instead, and the backup stays the copy to fall back on.
+    /// Writes the temporary copy, and only once it is whole keeps the current one as the backup too, and renames the temporary
+    /// copy over it: a kill at any moment leaves a whole current copy in place. A damaged current copy is kept aside instead,
+    /// and the backup stays the copy to fall back on.
     /// </summary>
     bool Replace(Definition file, IFileSystemDataProvider provider, object? data)
     {
@@ -69,11 +70,11 @@ public class PlatformFileSystemStorage : CommonFileSystemStorage<Definition>
 
         if (isRetiring)
         {
-            Remove(provider, backup);
-            provider.MoveFile(current, backup);
+            KeepAsideIfDamaged(provider, backup);
+            Disk.KeepCopy(current, backup);
         }
-        else if (provider.FileExists(current)) Remove(provider, current);
-        provider.MoveFile(temp, current);
+        else KeepAsideIfDamaged(provider, current);
+        Disk.Move(temp, current);
         return true;
     }
 
@@ -143,12 +144,11 @@ public class PlatformFileSystemStorage : CommonFileSystemStorage<Definition>
         return false;
     }
 
-    /// <summary>Deletes a copy that is to make way, but keeps aside one that was found damaged: it may be all there is.</summary>
-    void Remove(IFileSystemDataProvider provider, string path)
+    /// <summary>Moves a copy that was found damaged, and is to make way, aside: it may be all there is.</summary>
+    void KeepAsideIfDamaged(IFileSystemDataProvider provider, string path)
     {
         if (damagedPaths.Remove(path) && provider.FileExists(path))
             Log.Info($"The damaged file {path} is kept aside as {Disk.KeepAside(path)}.");
-        else provider.DeleteFile(path);
     }
 
     static FileReplicaType[] ReadableReplicas(Definition file) =>
