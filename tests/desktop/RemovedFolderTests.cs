@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Facetra.Desktop.Tests;
 
 /// <summary>
@@ -51,6 +53,42 @@ public sealed class RemovedFolderTests : WindowTest
         Assert.Equal(0, second.WaitForExit());
         Assert.Empty(second.Errors);
         Assert.NotEqual(before, Saved(data)); // The second game saves as it quits: the folder is its own.
+    }
+
+    /// <summary>
+    /// The game's log goes on in the folder that it made again, and so does the sentence of a later refusal. As the game
+    /// pauses it saves, and as it quits it reads its record again before it keeps it as the backup.
+    /// </summary>
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void TheLogGoesOnInTheFolderMadeAgain()
+    {
+        var data = Screen.Home["data"];
+        var (log, record) = (Path.Combine(data, "facetra.log"), Path.Combine(data, "Player_FileId.bson"));
+        using var game = WindowedProgram.AsPlainUser(Screen, "facetra", ["--data-dir", data, "--size", "360x640"]);
+        WaitForTheLesson(game, data);
+
+        game.Send(Signal.Stop);
+        Directory.Delete(data, recursive: true);
+        game.Send(Signal.Continue);
+        game.Minimise();
+        game.WaitUntil(() => File.Exists(record) && WindowedProgram.HasLogged(data, "was removed while the game played"),
+            "the progress saved in the folder made again");
+        game.Restore();
+        game.Drag(new(100, 320), new(260, 320)); // A turn of the sphere, to be saved as the game quits.
+
+        File.SetUnixFileMode(record, UnixFileMode.None);
+        game.Close();
+        var sentence = $"Facetra can't read its progress in {record}.";
+        WaitForTheSentence(game, sentence);
+        var box = game.MessageBox;
+        box.WaitForPicture(RefusalTests.HasText);
+        box.PressKey("Return");
+        Assert.Equal(1, game.WaitForExit());
+
+        var lines = File.ReadAllLines(log);
+        Assert.EndsWith($"{data} was removed while the game played.", lines[0]);
+        Assert.EndsWith($" {sentence}", lines[^1]);
     }
 
     /// <summary>

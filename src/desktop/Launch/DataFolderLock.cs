@@ -20,9 +20,15 @@ static class DataFolderLock
     /// <param name="log">
     /// Opened once the folder is this game's: as soon as it is locked, so that a refusal from then on ends it.
     /// </param>
-    public static Held Take(string folder, LogFile? log = null)
+    public static Held Take(string folder, LogFile? log = null) => Take(folder, log, isStart: true);
+
+    /// <param name="isStart">
+    /// Whether the game has yet to play: only then does a refusal end the log as that of a refused start.
+    /// </param>
+    static Held Take(string folder, LogFile? log, bool isStart)
     {
-        var held = new Held(folder);
+        var held = new Held(folder, log);
+        var startLog = isStart ? log : null;
         try
         {
             Directory.CreateDirectory(folder);
@@ -47,15 +53,15 @@ static class DataFolderLock
         }
         catch (PathTooLongException)
         {
-            throw Refuse(held, log, new($"The name of the data folder is too long for this system: {Shortened(folder)}"));
+            throw Refuse(held, startLog, new($"The name of the data folder is too long for this system: {Shortened(folder)}"));
         }
         catch (Exception error) when (Disk.IsFailure(error))
         {
-            throw Refuse(held, log, new($"The data folder {folder} can't be written."));
+            throw Refuse(held, startLog, new($"The data folder {folder} can't be written."));
         }
         catch (LaunchException refusal)
         {
-            throw Refuse(held, log, refusal);
+            throw Refuse(held, startLog, refusal);
         }
     }
 
@@ -158,7 +164,8 @@ static class DataFolderLock
     static bool IsHeldByAnother(int error) => error == WouldWait || error == SharingViolationOnWindows;
 
     /// <summary>The folder's lock and the lock file, let go of together.</summary>
-    public sealed class Held(string folder) : IDisposable
+    /// <param name="log">Opened anew in a folder made again, once that is held.</param>
+    public sealed class Held(string folder, LogFile? log) : IDisposable
     {
         readonly Lock gate = new();
 
@@ -177,11 +184,12 @@ static class DataFolderLock
             {
                 if (IsStillHere()) return;
 
+                log?.WaitForFolder(); // The file open now went with the folder removed.
                 Log.Warning($"The data folder {folder} was removed while the game played.");
                 Held again;
                 try
                 {
-                    again = Take(folder);
+                    again = Take(folder, log, isStart: false);
                 }
                 catch (AlreadyRunning)
                 {

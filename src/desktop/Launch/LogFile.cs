@@ -29,6 +29,7 @@ sealed class LogFile : IDisposable
     readonly Lock gate = new();
     List<string>? waiting = [];
     FileStream? file;
+    bool isEnded;
 
     /// <summary>Any thread may write.</summary>
     public void Write(LogEntry entry) => Add(entry.Level.ToString(), entry.Message);
@@ -45,7 +46,7 @@ sealed class LogFile : IDisposable
 
     /// <summary>
     /// Keeps the last run's log aside and starts this run's, once no other game can be using the folder. Only the first call
-    /// opens it.
+    /// opens it, or the first after <see cref="WaitForFolder"/>.
     /// </summary>
     public void Open(string folder)
     {
@@ -70,6 +71,22 @@ sealed class LogFile : IDisposable
         }
     }
 
+    /// <summary>
+    /// Lets the lines wait again, as at the start, for a folder made in the place of one that was removed: the next
+    /// <see cref="Open"/> starts the log in it, once it is this game's. A log that has ended stays so.
+    /// </summary>
+    public void WaitForFolder()
+    {
+        lock (gate)
+        {
+            if (isEnded || waiting is not null) return;
+
+            file?.Dispose();
+            file = null;
+            waiting = [];
+        }
+    }
+
     public void Dispose()
     {
         lock (gate)
@@ -77,6 +94,7 @@ sealed class LogFile : IDisposable
             file?.Dispose();
             file = null;
             waiting = null;
+            isEnded = true;
         }
     }
 
