@@ -85,7 +85,7 @@ public sealed class SystemTests : WindowTest
         using var refused = new WindowedProgram(Screen, "facetra", ["--data-dir", folder]);
         var box = refused.MessageBox;
         var shot = box.WaitForPicture(_ => true);
-        Assert.InRange(shot.Width, 200, 1000);
+        Assert.InRange(shot.Width, 200, WidestBox);
         Assert.InRange(TextLines(shot), 3, 6);
         box.PressKey("Return");
 
@@ -93,6 +93,12 @@ public sealed class SystemTests : WindowTest
         Assert.StartsWith($"The name of the data folder is too long for this system: {folder[..50]}...",
             Assert.Single(refused.Errors), StringComparison.Ordinal);
     }
+
+    /// <summary>
+    /// The box's lines hold 64 characters, some 730 pixels in its font here; the shortened path alone is some 80, and
+    /// unbroken makes the box some 900 pixels wide.
+    /// </summary>
+    const int WidestBox = 800;
 
     /// <summary>A configuration of the fonts that names no folder of them.</summary>
     string NoFonts()
