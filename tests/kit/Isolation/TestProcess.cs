@@ -92,8 +92,8 @@ public static class TestProcess
         process.BeginErrorReadLine();
 
         var bound = timeout > 0 ? TimeSpan.FromMilliseconds(timeout) : DefaultBound;
-        using var ended = CancellationTokenSource.CreateLinkedTokenSource(cancel);
-        ended.CancelAfter(bound);
+        using var pastBound = new CancellationTokenSource(bound);
+        using var ended = CancellationTokenSource.CreateLinkedTokenSource(cancel, pastBound.Token);
         try
         {
             await process.WaitForExitAsync(ended.Token);
@@ -101,7 +101,7 @@ public static class TestProcess
         catch (OperationCanceledException)
         {
             EndAll(process, scratch.Path);
-            var why = cancel.IsCancellationRequested
+            var why = !pastBound.IsCancellationRequested
                 ? "The run was cancelled"
                 : timeout > 0
                     ? $"The test ran past its Timeout of {timeout} ms"
