@@ -83,7 +83,7 @@ public static class TestProcess
         }
         string LastLines()
         {
-            lock (printed) return $"Its last lines:\n{string.Join('\n', printed)}";
+            lock (printed) return printed.Count == 0 ? "It printed nothing." : $"Its last lines:\n{string.Join('\n', printed)}";
         }
         process.OutputDataReceived += Keep;
         process.ErrorDataReceived += Keep;
