@@ -148,8 +148,11 @@ public static class TestProcess
             foreach (var id in marked) Posix.Kill(id);
             Thread.Sleep(TimeSpan.FromMilliseconds(20));
         }
-        process.WaitForExit();
+        process.WaitForExit(EndOfOutput); // Something that was not the test's may still hold its output open.
     }
+
+    /// <summary>How long the lines that an ended process printed may take to arrive.</summary>
+    static readonly TimeSpan EndOfOutput = TimeSpan.FromSeconds(5);
 
     /// <summary>The processes whose environment holds the mark. One whose environment can't be read is none of ours.</summary>
     internal static List<int> ProcessesMarked(string mark)
