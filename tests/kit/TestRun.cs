@@ -56,6 +56,15 @@ public static class TestRun
         rm -rf -- "$run"
         """;
 
+    /// <summary>
+    /// Where the processes of the run keep their temporary files. Each .NET process makes a few there as it starts, for its
+    /// debugger and its diagnostics, and removes them as it ends; one that is killed leaves them, and so they go with the
+    /// run's folder.
+    /// </summary>
+    internal const string TemporaryFolder = "TMPDIR";
+
+    const string TemporaryFolderName = "tmp";
+
     static readonly string DataKey = typeof(TestRun).FullName!;
 
     /// <summary>The run's scratch folder. The first to ask begins the run.</summary>
@@ -81,6 +90,8 @@ public static class TestRun
             var held = new FileStream(Path.Combine(folder, LockName), FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
             var watcher = OperatingSystem.IsLinux() ? StartWatcher(folder) : null; // It reads the processes from /proc.
             Environment.SetEnvironmentVariable(Mark, folder);
+            Environment.SetEnvironmentVariable(TemporaryFolder,
+                Directory.CreateDirectory(Path.Combine(folder, TemporaryFolderName)).FullName);
 
             AppContext.SetData(DataKey + ".Held", (held, watcher)); // Neither is ever let go before the process ends.
             AppContext.SetData(DataKey, folder);

@@ -2,8 +2,10 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Net.Sockets;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json;
+using Xunit.Abstractions;
 using Xunit.Sdk;
 
 namespace Facetra.TestKit;
@@ -24,12 +26,30 @@ public static class TestProcess
     /// <summary>The rooms of this test process alone, where the system has no names that its processes can share.</summary>
     static readonly SemaphoreSlim OwnRooms = new(Rooms);
 
-    /// <summary>How much of what the process printed a failure shows, should the process end before it told its result.</summary>
+    /// <summary>How much of what the process printed a failure shows, should the process not end as a told result does.</summary>
     const int LinesKept = 40;
+
+    /// <summary>
+    /// Every process of one test has it, set to the test's scratch folder: the test's own process, and all that it starts,
+    /// by whatever means, since each inherits it from the environment that it starts with.
+    /// </summary>
+    internal const string Mark = "FACETRA_TEST_PROCESS";
+
+    /// <summary>
+    /// How long a test may take that names no <c>Timeout</c> of its own: far longer than any of ours takes on a busy
+    /// machine, and far shorter than a run may last.
+    /// </summary>
+    internal static TimeSpan DefaultBound { get; set; } = TimeSpan.FromMinutes(5);
 
     /// <summary>Runs a test method there, on an instance of its class, and tells how it failed; null when it passed.</summary>
     /// <param name="row">The values of its parameters: numbers, texts, enums, types and arrays of them.</param>
-    public static async Task<Exception?> RunAsync(Type testClass, MethodInfo method, object?[] row)
+    /// <param name="timeout">
+    /// The milliseconds after which the test's process and all that it started are ended, and the test fails; 0 for the
+    /// <see cref="DefaultBound"/>.
+    /// </param>
+    /// <param name="cancel">Ends them as well, when the run is cancelled.</param>
+    public static async Task<Exception?> RunAsync(
+        Type testClass, MethodInfo method, object?[] row, int timeout = 0, CancellationToken cancel = default)
     {
         using var scratch = new TempFolder();
         var result = scratch["result.json"];
@@ -45,10 +65,11 @@ public static class TestProcess
                 result, testClass.AssemblyQualifiedName!, method.DeclaringType!.AssemblyQualifiedName!,
                 method.MetadataToken.ToString(CultureInfo.InvariantCulture),
             },
+            Environment = { [Mark] = scratch.Path },
         };
         foreach (var value in row) start.ArgumentList.Add(Encode(value));
 
-        using var room = await TakeRoomAsync();
+        using var room = await TakeRoomAsync(cancel);
         using var process = new Process { StartInfo = start };
         Queue<string> printed = [];
         void Keep(object _, DataReceivedEventArgs line)
@@ -60,40 +81,114 @@ public static class TestProcess
                 if (printed.Count > LinesKept) printed.Dequeue();
             }
         }
+        string LastLines()
+        {
+            lock (printed) return printed.Count == 0 ? "It printed nothing." : $"Its last lines:\n{string.Join('\n', printed)}";
+        }
         process.OutputDataReceived += Keep;
         process.ErrorDataReceived += Keep;
         process.Start();
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
-        await process.WaitForExitAsync();
+
+        var bound = timeout > 0 ? TimeSpan.FromMilliseconds(timeout) : DefaultBound;
+        using var pastBound = new CancellationTokenSource(bound);
+        using var ended = CancellationTokenSource.CreateLinkedTokenSource(cancel, pastBound.Token);
+        try
+        {
+            await process.WaitForExitAsync(ended.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            EndAll(process, scratch.Path);
+            var why = !pastBound.IsCancellationRequested
+                ? "The run was cancelled"
+                : timeout > 0
+                    ? $"The test ran past its Timeout of {timeout} ms"
+                    : $"The test ran past the {Described(DefaultBound)} that a test in a process of its own has when " +
+                      "it names no Timeout";
+            return Failed($"{why}, so its process and all that it started were ended. {LastLines()}");
+        }
 
         if (!File.Exists(result))
+            return Failed($"The test's process ended with exit code {process.ExitCode} before it told how the test went. " +
+                LastLines());
+
+        var told = JsonSerializer.Deserialize<Told>(File.ReadAllText(result)) is { } failure
+            ? new TestProcessFailure(failure)
+            : null;
+        if (process.ExitCode == 0) return told;
+
+        var ending = Failed($"The test's process told how the test went, and then ended with exit code {process.ExitCode}. " +
+            LastLines());
+        return told is null ? ending : new AggregateException(told, ending);
+    }
+
+    static string Described(TimeSpan bound) => bound < TimeSpan.FromMinutes(1)
+        ? $"{bound.TotalSeconds:0.#} s"
+        : $"{bound.TotalMinutes:0.#} minutes";
+
+    static TestProcessFailure Failed(string message) => new(Told.Of(new XunitException(message)));
+
+    /// <summary>
+    /// Ends the test's process and all that it started, including those that left it for a session of their own: on Linux,
+    /// every process that carries the test's mark, until none is left, since one may start another meanwhile.
+    /// </summary>
+    static void EndAll(Process process, string mark)
+    {
+        if (!OperatingSystem.IsLinux())
         {
-            lock (printed)
+            process.Kill(entireProcessTree: true);
+            return;
+        }
+
+        const int Tries = 50;
+        for (var i = 0; i < Tries && ProcessesMarked(mark) is { Count: > 0 } marked; i++)
+        {
+            foreach (var id in marked) Posix.Kill(id);
+            Thread.Sleep(TimeSpan.FromMilliseconds(20));
+        }
+        process.WaitForExit(EndOfOutput); // Something that was not the test's may still hold its output open.
+    }
+
+    /// <summary>How long the lines that an ended process printed may take to arrive.</summary>
+    static readonly TimeSpan EndOfOutput = TimeSpan.FromSeconds(5);
+
+    /// <summary>The processes whose environment holds the mark. One whose environment can't be read is none of ours.</summary>
+    internal static List<int> ProcessesMarked(string mark)
+    {
+        var wanted = Encoding.UTF8.GetBytes($"{Mark}={mark}");
+        List<int> marked = [];
+        foreach (var folder in Directory.EnumerateDirectories("/proc"))
+        {
+            if (!int.TryParse(Path.GetFileName(folder), out var id)) continue;
+            try
             {
-                return new TestProcessFailure(
-                    $"The test's process ended with exit code {process.ExitCode} before it told how the test went. " +
-                    $"Its last lines:\n{string.Join('\n', printed)}");
+                var environment = File.ReadAllBytes(Path.Combine(folder, "environ"));
+                foreach (var range in environment.AsSpan().Split((byte)0))
+                    if (environment.AsSpan(range).SequenceEqual(wanted))
+                    {
+                        marked.Add(id);
+                        break;
+                    }
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // It has ended, or it is another user's.
             }
         }
-        var failures = JsonSerializer.Deserialize<Failure[]>(File.ReadAllText(result))!;
-        return failures.Length switch
-        {
-            0 => null,
-            1 => new TestProcessFailure(failures[0]),
-            _ => new AggregateException(failures.Select(failure => new TestProcessFailure(failure))),
-        };
+        return marked;
     }
 
     /// <summary>
     /// Waits for one of the rooms. On Linux a room is a name of the system's own for a socket, which only one process can
     /// hold at a time and which the system lets go when that process ends, however it ends: no file is left behind.
     /// </summary>
-    static async Task<IDisposable> TakeRoomAsync()
+    static async Task<IDisposable> TakeRoomAsync(CancellationToken cancel)
     {
         if (!OperatingSystem.IsLinux())
         {
-            await OwnRooms.WaitAsync();
+            await OwnRooms.WaitAsync(cancel);
             return new Released(() => OwnRooms.Release());
         }
 
@@ -112,7 +207,7 @@ public static class TestProcess
                     socket.Dispose(); // Taken.
                 }
             }
-            await Task.Delay(TimeSpan.FromMilliseconds(20));
+            await Task.Delay(TimeSpan.FromMilliseconds(20), cancel);
         }
     }
 
@@ -132,14 +227,16 @@ public static class TestProcess
     }
 
     /// <summary>As the runner does: makes the class, calls the method, and disposes of the instance.</summary>
-    static List<Failure> Run(string testClass, string declaringType, string token, string[] row)
+    static Told? Run(string testClass, string declaringType, string token, string[] row)
     {
-        List<Failure> failures = [];
+        List<Exception> failures = [];
         object? instance = null;
         try
         {
             var method = (MethodInfo)Type.GetType(declaringType, throwOnError: true)!.Module
                 .ResolveMethod(int.Parse(token, CultureInfo.InvariantCulture))!;
+            if (IsAsyncVoid(method)) throw new InvalidOperationException(AsyncVoidRefused(method));
+
             object?[] values = [.. row.Select(Decode)];
             instance = method.IsStatic ? null : Activator.CreateInstance(Type.GetType(testClass, throwOnError: true)!);
             if (method.Invoke(instance, BindingFlags.DoNotWrapExceptions, null, values, null) is Task task)
@@ -147,7 +244,7 @@ public static class TestProcess
         }
         catch (Exception error)
         {
-            failures.Add(Failure.Of(error));
+            failures.Add(error);
         }
 
         try
@@ -156,10 +253,25 @@ public static class TestProcess
         }
         catch (Exception error)
         {
-            failures.Add(Failure.Of(error));
+            failures.Add(error);
         }
-        return failures;
+        return failures.Count switch
+        {
+            0 => null,
+            1 => Told.Of(failures[0]),
+            _ => Told.Of(new AggregateException(failures)),
+        };
     }
+
+    /// <summary>
+    /// A method that the compiler made to return before its work is done, and to tell nobody how that went: its test would
+    /// pass whatever happened after its first wait.
+    /// </summary>
+    internal static bool IsAsyncVoid(MethodInfo method) =>
+        method.ReturnType == typeof(void) && method.IsDefined(typeof(AsyncStateMachineAttribute));
+
+    internal static string AsyncVoidRefused(MethodInfo method) =>
+        $"{method.DeclaringType!.Name}.{method.Name} is async void, so nothing would wait for it to end: make it return Task.";
 
     static string Encode(object? value) => value switch
     {
@@ -191,29 +303,27 @@ public static class TestProcess
         return type.IsEnum ? Enum.Parse(type, value) : Convert.ChangeType(value, type, CultureInfo.InvariantCulture);
     }
 
-    /// <summary>An exception of the test's, as its process tells of it.</summary>
-    sealed record Failure(string Type, string Message, string? StackTrace, bool IsAssertion)
+    /// <summary>The test's exceptions as the runner reads them: types, messages and stacks, and which is within which.</summary>
+    internal sealed record Told(string[] ExceptionTypes, string[] Messages, string?[] StackTraces, int[] ExceptionParentIndices)
+        : IFailureInformation
     {
-        public static Failure Of(Exception error) =>
-            new(error.GetType().FullName!, Described(error), error.StackTrace, error is IAssertionException);
+        public static Told Of(Exception error)
+        {
+            var failure = ExceptionUtility.ConvertExceptionToFailureInformation(error);
+            return new(failure.ExceptionTypes, failure.Messages, failure.StackTraces, failure.ExceptionParentIndices);
+        }
 
-        /// <summary>Its message, and those of the exceptions within it.</summary>
-        static string Described(Exception error) => error.InnerException is { } inner
-            ? $"{error.Message}\n---- {inner.GetType().FullName} : {Described(inner)}"
-            : error.Message;
+        string[] IFailureInformation.StackTraces => [.. StackTraces.Select(trace => trace ?? "")];
     }
 
-    /// <summary>Shows the test's exception as the runner would have: its type, unless it is an assertion, and its stack.</summary>
-    sealed class TestProcessFailure : Exception, IAssertionException
+    /// <summary>
+    /// How the test failed in its process. The runner shows it as it would have shown the test's own exceptions: see
+    /// <see cref="IsolatedTestCase"/>, which hands it over as it was told.
+    /// </summary>
+    internal sealed class TestProcessFailure(Told told) : Exception(ExceptionUtility.CombineMessages(told))
     {
-        readonly string? stackTrace;
+        public Told Told { get; } = told;
 
-        public TestProcessFailure(string message) : base(message) { }
-
-        public TestProcessFailure(Failure failure)
-            : base(failure.IsAssertion ? failure.Message : $"{failure.Type} : {failure.Message}") =>
-            stackTrace = failure.StackTrace;
-
-        public override string? StackTrace => stackTrace;
+        public override string? StackTrace => ExceptionUtility.CombineStackTraces(Told);
     }
 }

@@ -11,6 +11,8 @@ static class Posix
         if (!process.HasExited) _ = kill(process.Id, signal);
     }
 
+    public static void Kill(int process) => _ = kill(process, Signal.Kill);
+
     /// <summary>Null removes the variable.</summary>
     public static void SetVariable(string name, string? value) => _ = value is null ? unsetenv(name) : setenv(name, value, 1);
 
