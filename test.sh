@@ -50,10 +50,11 @@ mapfile -t projects < <(test_projects Facetra.slnx)
 run_failed=''
 dotnet test Facetra.slnx --configuration Release --no-build -p:TestResultsFolder="$PWD/$results" "$@" >"$log" 2>&1 ||
   run_failed=1
-read_results "$results" "${projects[@]}"
-if ! compgen -G "$results/*.trx" >/dev/null; then
+if compgen -G "$results/*.trx" >/dev/null; then
+  read_results "$results" "${projects[@]}"
+else
   tail -n 20 "$log" # No project began: what the test platform said instead.
-  broken="the tests"
+  broken="the test run"
 fi
 # A run that ended in error with neither a failed test nor a crash to show for it still fails.
 [[ -z $run_failed || $failed != 0 || -n $broken || $ran == 0 ]] || broken="the test run"
