@@ -1,10 +1,12 @@
 #!/usr/bin/env bash
-# Tests publish_when_changed from scripts/prepare.sh, with a publish that only notes that it ran. Prints one line.
+# Tests publish_when_changed from scripts/prepare.sh, with a publish that only notes that it ran, in a folder whose path has
+# a space and a letter beyond ASCII. Prints one line.
 cd "$(dirname "${BASH_SOURCE[0]}")/../.."
 source scripts/prepare.sh
 
-work=$(mktemp -d)
-trap 'rm -rf "$work"' EXIT
+scratch=$(mktemp -d)
+trap 'rm -rf "$scratch"' EXIT
+work="$scratch/my games é"
 sources=$work/sources output=$work/out/game made=$work/out/made.sources
 mkdir -p "$sources/deep"
 echo one >"$sources/a.cs"
