@@ -1,8 +1,13 @@
+using System.Text;
+using Microsoft.Win32.SafeHandles;
+
 namespace Facetra.Desktop;
 
 /// <summary>A program's whole life, from its command line to its exit code.</summary>
 public static class Launcher
 {
+    const int StandardError = 2;
+
     public static int Run(IReadOnlyList<string> arguments, Action<DesktopOptions> boot)
     {
         DesktopOptions options;
@@ -23,6 +28,7 @@ public static class Launcher
         {
             try
             {
+                ProcessLimits.FitOrRefuse();
                 Play(options, boot);
             }
             catch (RefusalException refusal)
@@ -36,9 +42,29 @@ public static class Launcher
     /// <summary>Every reason not to play is told here: a game started from a desktop's menu has no terminal to read.</summary>
     static int Refuse(string sentence)
     {
-        Console.Error.WriteLine(sentence);
+        Tell(sentence);
         MessageBox.ShowAlone(sentence);
         return 1;
+    }
+
+    /// <summary>
+    /// Straight to the error stream where there are descriptors: the console's classes live in assemblies of their own,
+    /// which a process that may open only a few files more can't load, such as one refused for its limit on open files.
+    /// </summary>
+    static void Tell(string sentence)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Console.Error.WriteLine(sentence);
+            return;
+        }
+
+        try
+        {
+            using var standardError = new FileStream(new SafeFileHandle(StandardError, ownsHandle: false), FileAccess.Write, 0);
+            standardError.Write(Encoding.UTF8.GetBytes(sentence + "\n"));
+        }
+        catch (IOException) { } // No one reads it.
     }
 
     /// <summary>
