@@ -40,10 +40,10 @@ public static class Launcher
     }
 
     /// <summary>Every reason not to play is told here: a game started from a desktop's menu has no terminal to read.</summary>
-    static int Refuse(string sentence)
+    static int Refuse(string sentence, bool onMainThread = true)
     {
         Tell(sentence);
-        MessageBox.ShowAlone(sentence);
+        MessageBox.ShowAlone(sentence, onMainThread);
         return 1;
     }
 
@@ -124,7 +124,7 @@ public static class Launcher
     /// </summary>
     static void EndInCrash(Exception crash, LogFile logFile)
     {
-        Refuse(Crashed(crash, logFile).Message);
+        Refuse(Crashed(crash, logFile).Message, onMainThread: false);
         if (OperatingSystem.IsWindows()) Environment.Exit(1);
         else SystemCalls.ExitAtOnce(1);
     }

@@ -11,24 +11,28 @@ namespace Facetra.Desktop;
 /// </summary>
 static class ProcessLimits
 {
-    /// <summary>A game holds some 140 descriptors, most of them for the assemblies that it has loaded.</summary>
+    /// <summary>
+    /// A game holds some 140 descriptors, two for each assembly that it has loaded, and 144 at most over a tour of every
+    /// screen and a photo; with 140 its saves at quit failed.
+    /// </summary>
     public const int OpenFiles = 256;
 
     /// <summary>
-    /// The collector reserves half of what the limit allows; the software OpenGL of a machine without a graphics card
-    /// takes much of the rest. A game that was given 3 GB played.
+    /// The collector reserves half of what the limit allows, and the software OpenGL of a machine without a graphics card
+    /// much of the rest. With 3 GB the game started; with 4 GB it went through every screen and a photo.
     /// </summary>
     public const long AddressSpace = 4L << 30;
 
     /// <summary>
     /// The runtime keeps the code that it compiles in a file in memory, which may grow no larger than the limit on a file's
-    /// size: it takes some 30 MB over a game. The player's own files are far smaller.
+    /// size: with 8 MB it ran out at the start. It took 11 MB over a tour of every screen, as play.sh compiles the game,
+    /// and more where the game is not compiled ahead of time. The player's own files stay under a megabyte.
     /// </summary>
     public const long FileSize = 64L << 20;
 
     /// <summary>
-    /// Under a limit on the address space, the pools of memory that the C library keeps for threads: a pool for each of
-    /// dozens of threads would take some 3 GB of it, and more pools than this win nothing.
+    /// Under a limit on the address space, the pools of memory that the C library keeps for threads: one for each of some
+    /// 44 threads took 2.7 GB of it, and left too little for OpenGL under 8 GB.
     /// </summary>
     const int MemoryPools = 4;
 

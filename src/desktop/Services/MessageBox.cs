@@ -9,6 +9,12 @@ static unsafe class MessageBox
 {
     const int Dismissed = -1;
 
+    /// <summary>
+    /// The box opens X's files and a connection of its own, on top of what the runtime holds: in a process that may open
+    /// 32 files in all it waited for ever, never shown; with 48 it was shown.
+    /// </summary>
+    const int FilesForABox = 48;
+
     public static int Show(Window window, string title, string message, IReadOnlyList<string> buttons)
     {
         nint[] texts = [.. buttons.Append(title).Append(message).Select(Marshal.StringToCoTaskMemUTF8)];
@@ -35,19 +41,20 @@ static unsafe class MessageBox
     /// <summary>
     /// A box of its own, with or without a window of the game, that stands until it is dismissed, above the game's windows:
     /// one of another game that maps after it, such as a second game started at the same moment, would hide it. Without a
-    /// display there is none, and nothing waits.
+    /// display there is none, nor where too few files may be opened, and nothing waits.
     /// <para>
     /// SDL asks that a box with no window be shown from the main thread, so from any other it is handed to that thread,
     /// between its frames, and the caller waits until it is dismissed. A main thread that does not take it in time, such as
     /// one that is stuck, can't show it: then the caller does, as a box seen is better than none.
     /// </para>
     /// </summary>
-    public static void ShowAlone(string message)
+    /// <param name="onMainThread">Known to be called on the main thread, where nothing is handed over.</param>
+    public static void ShowAlone(string message, bool onMainThread = true)
     {
-        if (!HasDisplay) return;
+        if (!HasDisplay || SystemCalls.HardLimit(SystemCalls.OpenFilesLimit) < FilesForABox) return;
 
         Window.ChooseVideoDriver(overNamed: true);
-        if (SDL_IsMainThread() || !ShownByMainThread(Wrap(message))) ShowSimple(Wrap(message));
+        if (onMainThread || SDL_IsMainThread() || !ShownByMainThread(Wrap(message))) ShowSimple(Wrap(message));
     }
 
     static void ShowSimple(string text)

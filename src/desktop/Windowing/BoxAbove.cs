@@ -23,9 +23,13 @@ sealed unsafe class BoxAbove : IDisposable
 
     BoxAbove(string title)
     {
-        if (SDL_GetCurrentVideoDriver() is not (null or "x11") || !OperatingSystem.IsLinux()) return;
+        // As the box chooses its driver: X, unless there is a Wayland.
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null) return;
 
-        watcher = new Thread(() => Watch(title, standing.Token)) { IsBackground = true, Name = "Box above" };
+        // The runtime ends a process that starts a thread with too few descriptors left, such as one refused for that.
+        if (SystemCalls.HardLimit(SystemCalls.OpenFilesLimit) < ProcessLimits.OpenFiles) return;
+
+        watcher = new Thread(() => WatchOrLeave(title, standing.Token)) { IsBackground = true, Name = "Box above" };
         watcher.Start();
     }
 
@@ -37,18 +41,23 @@ sealed unsafe class BoxAbove : IDisposable
         watcher?.Join();
     }
 
+    /// <summary>
+    /// Whatever fails here, such as an assembly that a process short of descriptors can't load, only leaves the box where
+    /// the system puts it.
+    /// </summary>
+    static void WatchOrLeave(string title, CancellationToken standing)
+    {
+        try
+        {
+            Watch(title, standing);
+        }
+        catch (Exception) { }
+    }
+
     /// <summary>The watcher's own connection: a display is used by one thread, and SDL's are its own.</summary>
     static void Watch(string title, CancellationToken standing)
     {
-        nint display;
-        try
-        {
-            display = XOpenDisplay(null);
-        }
-        catch (DllNotFoundException)
-        {
-            return;
-        }
+        var display = XOpenDisplay(null);
         if (display == 0) return;
 
         var previous = XSetErrorHandler(&Ignore); // A window on the list may be gone by the time it is asked about.

@@ -30,7 +30,7 @@ public static class SystemCalls
     public static readonly int NotSupported = Pick(95, 45);
     public static readonly int OperationNotSupported = Pick(95, 102);
     public static readonly int OverQuota = Pick(122, 69);
-    public const int NoMemory = 12, TooManyOpenFilesOnTheSystem = 23, TooManyOpenFiles = 24, FileTooLarge = 27;
+    public const int NoMemory = 12, TooManyOpenFilesOnTheSystem = 23, TooManyOpenFiles = 24;
     public const int SharingViolationOnWindows = unchecked((int)0x8007_0020);
     public const int DiskFullOnWindows = unchecked((int)0x8007_0070), HandleDiskFullOnWindows = unchecked((int)0x8007_0027);
 

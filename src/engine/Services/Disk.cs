@@ -160,5 +160,13 @@ public static class Disk
         || number == SystemCalls.OverQuota);
 
     /// <summary>Whether an error is the disk's doing (full, locked, forbidden) rather than the program's.</summary>
-    public static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+    public static bool IsFailure(Exception error) =>
+        error is IOException or UnauthorizedAccessException || IsPastSizeLimit(error);
+
+    /// <summary>
+    /// Whether a write went past the system's limit on the size of a file (ulimit -f). The base library tells it by an
+    /// error of the file's length, raised where it writes, rather than as a failure of the disk.
+    /// </summary>
+    public static bool IsPastSizeLimit(Exception error) =>
+        error is ArgumentOutOfRangeException { ParamName: "value" } && error.TargetSite?.DeclaringType == typeof(RandomAccess);
 }
