@@ -4,6 +4,8 @@ set -euo pipefail
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)
 source "$root/scripts/prepare.sh"
+source "$root/scripts/limits.sh"
+refuse_tight_limits # Before the runtime, which builds the game too.
 game=$root/build/publish/Facetra.Desktop/release/facetra.dll
 
 # All that the published game is made from: code, content and the baker, what the build reads besides, and the scripts.

@@ -69,6 +69,23 @@ public sealed class KillTests : WindowTest
         Assert.Equal(["diamond", "strawberry"], Pictures());
     }
 
+    /// <summary>
+    /// A limit on the size of files, lowered while the game plays below that of every file of progress, fails their saves
+    /// as a full disk does: the game plays on, rather than end at the write, and the player is told why. The log takes no
+    /// more lines past the limit either, so the terminal is read.
+    /// </summary>
+    [Fact]
+    public void ASavePastTheLimitOnTheSizeOfFilesFailsAndIsTold()
+    {
+        using var game = Launch();
+        WaitForScene(game, "Gameplay");
+        game.LimitFileSize(256);
+        SolveTheLesson(game, () => PlayerRecordRefusals(game) > 0);
+        const string Told = "Warning: The player is told: Your progress can't be saved: the system limits the size of files (ulimit -f).";
+        game.WaitUntil(() => game.Errors.Contains(Told), "the toast that says why");
+        Kill(game);
+    }
+
     static int PlayerRecordRefusals(WindowedProgram game) =>
         game.Errors.Count(line => line.Contains("Player_FileId.bson", StringComparison.Ordinal));
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.Versioning;
 
 namespace Facetra.Desktop.Tests;
@@ -41,6 +42,7 @@ public sealed class RefusalTests : WindowTest
                 break;
             case "a file as the data folder":
                 File.WriteAllText(folder, "");
+                sentence = $"The data folder {folder} is a file, not a folder.";
                 break;
             case "a data home that can't be made":
                 (arguments, environment) = ([], ["XDG_DATA_HOME=/dev/null/share"]);
@@ -63,11 +65,16 @@ public sealed class RefusalTests : WindowTest
         }
     }
 
+    /// <summary>
+    /// The version is named only where a context of an older one was made; where none at all could be made, SDL's reason.
+    /// </summary>
     [Fact]
     public void AMachineWithoutDisplayOrOpenGlIsRefusedButStillAnswersQuestions()
     {
         using var plainScreen = new VirtualScreen(hasOpenGl: false);
-        AssertRefused(plainScreen.Launch("facetra"), "needs OpenGL 3.3", inABox: true);
+        AssertRefused(plainScreen.Launch("facetra"), "Facetra can't open its window with OpenGL: GLX is not supported.", inABox: true);
+        AssertRefused(new(Screen, "facetra", [], "MESA_GL_VERSION_OVERRIDE=3.0"),
+            "Facetra needs OpenGL 3.3, which this display does not offer: it offers 3.0.", inABox: true);
         using (var noDriver = new WindowedProgram(Screen, "facetra", [], "LIBGL_DRIVERS_PATH=/nonexistent"))
         {
             // While the player reads why, the game holds nothing back, and still ends when it is told to.
@@ -75,7 +82,7 @@ public sealed class RefusalTests : WindowTest
             using (var next = Echo()) next.Close();
             noDriver.Send(Signal.Terminate);
             Assert.Equal(128 + (int)Signal.Terminate, noDriver.WaitForExit());
-            Assert.Contains("needs OpenGL 3.3", Assert.Single(noDriver.Errors));
+            Assert.Contains("Facetra can't open its window with OpenGL: ", Assert.Single(noDriver.Errors));
         }
         AssertRefused(new(Screen, "facetra", [], "DISPLAY="), "no display");
         AssertRefused(new(Screen, "facetra", [], "DISPLAY=unix:65000"), "no display"); // Named, and not there.
@@ -83,6 +90,50 @@ public sealed class RefusalTests : WindowTest
         using var version = new WindowedProgram(Screen, "facetra", ["--version"], "DISPLAY=");
         Assert.Equal(0, version.WaitForExit());
         Assert.Matches(@"^Facetra \d+\.\d+\.\d+$", Assert.Single(version.Output));
+    }
+
+    /// <summary>
+    /// A hard limit below what the game needs is named in one sentence, in a box, before anything fails for want of it;
+    /// play.sh says the same, before the runtime. Open files, even so few that the console's assemblies can't be loaded,
+    /// nor a box shown;
+    /// address space; the size of files, where the runtime still starts. At what the game needs, it plays.
+    /// </summary>
+    [Theory]
+    [InlineData("--nofile=32", "needs to open 256 files at once, and this system lets it open only 32 (ulimit -n).")]
+    [InlineData("--nofile=255", "needs to open 256 files at once, and this system lets it open only 255 (ulimit -n).")]
+    [InlineData("--as=2147483648", "needs 4 GB of address space, and this system gives it only 2 GB (ulimit -v).")]
+    [InlineData("--as=4294966272", "needs 4 GB of address space, and this system gives it only 3.9 GB (ulimit -v).")]
+    [InlineData("--fsize=33554432", "needs to write files of 64 MB, and this system limits them to 32 MB (ulimit -f).")]
+    [InlineData("--nofile=256 --as=4294967296 --fsize=67108864", null)]
+    public void ALimitThatIsTooLowIsNamedByTheGameAndByPlaySh(string limits, string? sentence)
+    {
+        var data = Screen.Home["data"];
+        var game = WindowedProgram.Limited(Screen, limits.Split(' '), "facetra", ["--data-dir", data]);
+        var shell = ShellRefusal(limits.Split(' '));
+        if (sentence is null)
+        {
+            using (game) game.WaitUntil(() => WindowedProgram.HasLogged(data, "====== Load Scene Gameplay"), "the first lesson");
+            Assert.Null(shell);
+            return;
+        }
+
+        AssertRefused(game, $"Facetra {sentence}", inABox: limits != "--nofile=32"); // Too few for a box.
+        Assert.Equal($"Facetra {sentence}", shell);
+    }
+
+    /// <summary>What play.sh says under the limits before it starts the runtime, or null where it goes on.</summary>
+    static string? ShellRefusal(string[] limits)
+    {
+        var script = Path.Combine(AppContext.BaseDirectory, "limits.sh");
+        var start = new ProcessStartInfo("prlimit", [.. limits, "--", "bash", "-c", $"source '{script}' && refuse_tight_limits"])
+        {
+            RedirectStandardError = true,
+        };
+        using var shell = Process.Start(start)!;
+        var said = shell.StandardError.ReadToEnd().Trim();
+        shell.WaitForExit();
+        Assert.Equal(said.Length > 0 ? 1 : 0, shell.ExitCode);
+        return said.Length > 0 ? said : null;
     }
 
     /// <summary>A lock that a game holds is not one to take over, even where it looks like one left behind.</summary>

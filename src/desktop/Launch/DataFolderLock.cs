@@ -31,6 +31,7 @@ static class DataFolderLock
         var startLog = isStart ? log : null;
         try
         {
+            if (File.Exists(folder)) throw new LaunchException($"The data folder {folder} is a file, not a folder.");
             Directory.CreateDirectory(folder);
             held.Folder = FolderLock.Take(folder);
             if (held.Folder is not null) log?.Open(folder);

@@ -1,8 +1,13 @@
+using System.Text;
+using Microsoft.Win32.SafeHandles;
+
 namespace Facetra.Desktop;
 
 /// <summary>A program's whole life, from its command line to its exit code.</summary>
 public static class Launcher
 {
+    const int StandardError = 2;
+
     public static int Run(IReadOnlyList<string> arguments, Action<DesktopOptions> boot)
     {
         DesktopOptions options;
@@ -23,6 +28,7 @@ public static class Launcher
         {
             try
             {
+                ProcessLimits.FitOrRefuse();
                 Play(options, boot);
             }
             catch (RefusalException refusal)
@@ -34,11 +40,31 @@ public static class Launcher
     }
 
     /// <summary>Every reason not to play is told here: a game started from a desktop's menu has no terminal to read.</summary>
-    static int Refuse(string sentence)
+    static int Refuse(string sentence, bool onMainThread = true)
     {
-        Console.Error.WriteLine(sentence);
-        MessageBox.ShowAlone(sentence);
+        Tell(sentence);
+        MessageBox.ShowAlone(sentence, onMainThread);
         return 1;
+    }
+
+    /// <summary>
+    /// Straight to the error stream where there are descriptors: the console's classes live in assemblies of their own,
+    /// which a process that may open only a few files more can't load, such as one refused for its limit on open files.
+    /// </summary>
+    static void Tell(string sentence)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Console.Error.WriteLine(sentence);
+            return;
+        }
+
+        try
+        {
+            using var standardError = new FileStream(new SafeFileHandle(StandardError, ownsHandle: false), FileAccess.Write, 0);
+            standardError.Write(Encoding.UTF8.GetBytes(sentence + "\n"));
+        }
+        catch (IOException) { } // No one reads it.
     }
 
     /// <summary>
@@ -98,7 +124,7 @@ public static class Launcher
     /// </summary>
     static void EndInCrash(Exception crash, LogFile logFile)
     {
-        Refuse(Crashed(crash, logFile).Message);
+        Refuse(Crashed(crash, logFile).Message, onMainThread: false);
         if (OperatingSystem.IsWindows()) Environment.Exit(1);
         else SystemCalls.ExitAtOnce(1);
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text;
 
@@ -7,6 +8,12 @@ namespace Facetra.Desktop;
 static unsafe class MessageBox
 {
     const int Dismissed = -1;
+
+    /// <summary>
+    /// The box opens X's files and a connection of its own, on top of what the runtime holds: in a process that may open
+    /// 32 files in all it waited for ever, never shown; with 48 it was shown.
+    /// </summary>
+    const int FilesForABox = 48;
 
     public static int Show(Window window, string title, string message, IReadOnlyList<string> buttons)
     {
@@ -32,15 +39,58 @@ static unsafe class MessageBox
     }
 
     /// <summary>
-    /// A box of its own, with or without a window of the game, that stands until it is dismissed. Without a display there is
-    /// none, and nothing waits.
+    /// A box of its own, with or without a window of the game, that stands until it is dismissed, above the game's windows:
+    /// one of another game that maps after it, such as a second game started at the same moment, would hide it. Without a
+    /// display there is none, nor where too few files may be opened, and nothing waits.
+    /// <para>
+    /// SDL asks that a box with no window be shown from the main thread, so from any other it is handed to that thread,
+    /// between its frames, and the caller waits until it is dismissed. A main thread that does not take it in time, such as
+    /// one that is stuck, can't show it: then the caller does, as a box seen is better than none.
+    /// </para>
     /// </summary>
-    public static void ShowAlone(string message)
+    /// <param name="onMainThread">Known to be called on the main thread, where nothing is handed over.</param>
+    public static void ShowAlone(string message, bool onMainThread = true)
     {
-        if (!HasDisplay) return;
+        if (!HasDisplay || SystemCalls.HardLimit(SystemCalls.OpenFilesLimit) < FilesForABox) return;
 
         Window.ChooseVideoDriver(overNamed: true);
-        _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, App.ProductName, Wrap(message), null);
+        if (onMainThread || SDL_IsMainThread() || !ShownByMainThread(Wrap(message))) ShowSimple(Wrap(message));
+    }
+
+    static void ShowSimple(string text)
+    {
+        using var above = BoxAbove.Keep(App.ProductName);
+        _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, App.ProductName, text, null);
+    }
+
+    /// <summary>Long enough for a main thread between two frames, or waiting for events.</summary>
+    static readonly TimeSpan MainThreadTakesIt = TimeSpan.FromSeconds(2);
+
+    static string? handedText;
+    static int handing; // Handed, then taken by the main thread or taken back.
+    static readonly ManualResetEventSlim Taken = new(), Done = new();
+
+    const int Handed = 0, TakenByMainThread = 1, TakenBack = 2;
+
+    static bool ShownByMainThread(string text)
+    {
+        handedText = text;
+        if (!SDL_RunOnMainThread(&ShowHanded, IntPtr.Zero, false)) return false;
+
+        if (!Taken.Wait(MainThreadTakesIt) && Interlocked.CompareExchange(ref handing, TakenBack, Handed) == Handed) return false;
+
+        Done.Wait();
+        return true;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void ShowHanded(IntPtr _)
+    {
+        if (Interlocked.CompareExchange(ref handing, TakenByMainThread, Handed) != Handed) return;
+
+        Taken.Set();
+        ShowSimple(handedText!);
+        Done.Set();
     }
 
     /// <summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Facetra.Desktop;
@@ -6,6 +8,9 @@ namespace Facetra.Desktop;
 sealed unsafe class Window : IDisposable
 {
     const float PortraitAspect = 9f / 16f;
+
+    /// <summary>OpenGL's name for its version string, such as "2.1 Mesa 22.3.6".</summary>
+    const uint GlVersion = 0x1F02;
 
     /// <summary>How much of the desktop's free height the window takes, which leaves room for its title bar.</summary>
     const float ShareOfDisplay = 0.9f;
@@ -23,13 +28,14 @@ sealed unsafe class Window : IDisposable
 
     readonly bool hasVSync;
     SDL_GLContextState* context;
+    string? failure; // What SDL said of the last attempt to open the window, as it failed.
 
     public Window(DesktopOptions options)
     {
         StartVideo();
         var (width, height) = options.Size ?? FitDisplay();
         if (!TryOpen(width, height, Graphics.ScreenSamples) && !TryOpen(width, height, samples: 0))
-            throw new LaunchException($"{App.ProductName} needs OpenGL 3.3, which this display does not offer.");
+            throw new LaunchException(WhyNoContext());
         ClickEchoes.Listen(Handle);
 
         hasVSync = options.VSync;
@@ -152,11 +158,53 @@ sealed unsafe class Window : IDisposable
             && (context = SDL_GL_CreateContext(Handle)) is not null))
             return true;
 
+        failure = SDL_GetError();
         if (context is not null) SDL_GL_DestroyContext(context);
         if (Handle is not null) SDL_DestroyWindow(Handle);
         context = null;
         Handle = null;
         return false;
+    }
+
+    /// <summary>
+    /// Only a display that makes a context of an older OpenGL, and none of 3.3, lacks the version. Any other failure is told
+    /// as SDL tells it, such as one for want of memory or of files: then no context at all could be made.
+    /// </summary>
+    string WhyNoContext()
+    {
+        var reason = failure is { Length: > 0 } said ? said.TrimEnd().TrimEnd('.') : "SDL gives no reason";
+        return OlderVersionOffered() is { } older
+            ? $"{App.ProductName} needs OpenGL 3.3, which this display does not offer: it offers {older}."
+            : $"{App.ProductName} can't open its window with OpenGL: {reason}.";
+    }
+
+    /// <summary>The version of a context made with SDL's own defaults, where it is older than 3.3; else null.</summary>
+    static string? OlderVersionOffered()
+    {
+        SDL_GL_ResetAttributes();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 1);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 0);
+        SDL_Window* window = null;
+        SDL_GLContextState* plain = null;
+        try
+        {
+            if (!QuietAttempt.Run(() => (window = SDL_CreateWindow(App.ProductName, 1, 1, Flags)) is not null
+                && (plain = SDL_GL_CreateContext(window)) is not null))
+                return null;
+
+            var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+            var version = getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(GlVersion));
+            return version?.Split(' ', '.') is [var major, var minor, ..]
+                && int.TryParse(major, CultureInfo.InvariantCulture, out var x) && int.TryParse(minor, CultureInfo.InvariantCulture, out var y)
+                && (x, y).CompareTo((3, 3)) < 0
+                ? $"{x}.{y}"
+                : null;
+        }
+        finally
+        {
+            if (plain is not null) SDL_GL_DestroyContext(plain);
+            if (window is not null) SDL_DestroyWindow(window);
+        }
     }
 
     void SetIcon(Texture2D icon)

@@ -30,12 +30,19 @@ public static class SystemCalls
     public static readonly int NotSupported = Pick(95, 45);
     public static readonly int OperationNotSupported = Pick(95, 102);
     public static readonly int OverQuota = Pick(122, 69);
+    public const int NoMemory = 12, TooManyOpenFilesOnTheSystem = 23, TooManyOpenFiles = 24;
     public const int SharingViolationOnWindows = unchecked((int)0x8007_0020);
     public const int DiskFullOnWindows = unchecked((int)0x8007_0070), HandleDiskFullOnWindows = unchecked((int)0x8007_0027);
 
     // A file's kind in its mode, the same on both.
     public const int Pipe = 0x1000, CharacterDevice = 0x2000, Folder = 0x4000, BlockDevice = 0x6000, Plain = 0x8000,
         Socket = 0xC000;
+
+    // Limits of getrlimit, as Pick(Linux, macOS), and the signal of a write past the limit on a file's size.
+    public const int FileSizeLimit = 1;
+    public static readonly int OpenFilesLimit = Pick(7, 8);
+    public static readonly int AddressSpaceLimit = Pick(9, 5);
+    public const int FileSizeSignal = 25;
 
     static int Pick(int linux, int macOS) => OperatingSystem.IsMacOS() ? macOS : linux;
 
@@ -46,6 +53,31 @@ public static class SystemCalls
 
     /// <summary>Ends the process at once, running none of the libraries' own ends.</summary>
     public static void ExitAtOnce(int code) => _exit(code);
+
+    /// <summary>The hard limit that the system sets on the process, which no process of the user's can raise; null without one.</summary>
+    public static ulong? HardLimit(int resource)
+    {
+        var unlimited = OperatingSystem.IsMacOS() ? (ulong)long.MaxValue : ulong.MaxValue;
+        return getrlimit(resource, out var limit) == 0 && limit.Hard != unlimited ? limit.Hard : null;
+    }
+
+    /// <summary>From then on the signal is not delivered, and what would have raised it fails with an error instead.</summary>
+    public static void IgnoreSignal(int number) => _ = signal(number, IgnoredSignal);
+
+    /// <summary>
+    /// Lets the C library keep no more than this many pools of memory for its threads, where it has a say: each reserves
+    /// 64 MB of address space. Threads beyond share them.
+    /// </summary>
+    public static void LimitMemoryPools(int pools)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+
+        try
+        {
+            _ = mallopt(MemoryPoolsOption, pools);
+        }
+        catch (EntryPointNotFoundException) { } // A C library without it, which then sets its own.
+    }
 
     /// <summary>A second descriptor of what one leads to, or -1.</summary>
     public static int Duplicate(int descriptor) => dup(descriptor);
@@ -120,6 +152,15 @@ public static class SystemCalls
         Log.Info($"Files are told apart without statx, since {why}.");
     }
 
+    const nint IgnoredSignal = 1;
+    const int MemoryPoolsOption = -8;
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct Limit
+    {
+        public ulong Soft, Hard;
+    }
+
     const int AtWorkingFolder = -100, AtEmptyPath = 0x1000;
     const int StatxMask = 0x1 | 0x100; // The type and the file's number; the device comes always.
     const int StatusSize = 256; // More than either layout takes.
@@ -132,6 +173,15 @@ public static class SystemCalls
 
     [DllImport("libc")]
     static extern void _exit(int code);
+
+    [DllImport("libc")]
+    static extern int getrlimit(int resource, out Limit limit);
+
+    [DllImport("libc")]
+    static extern nint signal(int signal, nint handler);
+
+    [DllImport("libc")]
+    static extern int mallopt(int option, int value);
 
     [DllImport("libc")]
     static extern int dup(int descriptor);

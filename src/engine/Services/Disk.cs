@@ -137,8 +137,25 @@ public static class Disk
     /// Stops the game where a file of progress is there and can't be read: it may well be whole, and nothing that the game
     /// would write instead could be as good.
     /// </summary>
-    public static RefusalException Unreadable(string path) =>
-        RefusalException.Stop($"{App.ProductName} can't read its progress in {path}.");
+    /// <param name="error">What kept it from being read: where that was a limit of the system, the limit is told.</param>
+    public static RefusalException Unreadable(string path, Exception? error = null) => RefusalException.Stop(
+        error is not null && LimitIn(error) is { } limit
+            ? $"{App.ProductName} can't open its progress in {path}: {limit}."
+            : $"{App.ProductName} can't read its progress in {path}.");
+
+    /// <summary>
+    /// Where a file could not be opened for want of what the system lends a process, rather than for anything of the
+    /// file's: that, in words; else null.
+    /// </summary>
+    public static string? LimitIn(Exception error) => error is IOException { HResult: var number }
+        ? number switch
+        {
+            SystemCalls.TooManyOpenFiles or SystemCalls.TooManyOpenFilesOnTheSystem =>
+                "the system lets it open no more files at once",
+            SystemCalls.NoMemory => "the system has no memory left for it",
+            _ => null,
+        }
+        : null;
 
     /// <summary>Whether a write failed for want of room.</summary>
     public static bool IsFull(Exception error) => error is IOException { HResult: var number } && (number
@@ -146,5 +163,13 @@ public static class Disk
         || number == SystemCalls.OverQuota);
 
     /// <summary>Whether an error is the disk's doing (full, locked, forbidden) rather than the program's.</summary>
-    public static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+    public static bool IsFailure(Exception error) =>
+        error is IOException or UnauthorizedAccessException || IsPastSizeLimit(error);
+
+    /// <summary>
+    /// Whether a write went past the system's limit on the size of a file (ulimit -f). The base library tells it by an
+    /// error of the file's length, raised where it writes, rather than as a failure of the disk.
+    /// </summary>
+    public static bool IsPastSizeLimit(Exception error) =>
+        error is ArgumentOutOfRangeException { ParamName: "value" } && error.TargetSite?.DeclaringType == typeof(RandomAccess);
 }

@@ -67,6 +67,18 @@ public sealed class WindowedProgram : ScreenWindow, IDisposable
         new(screen, ["nsenter", $"--target={processId}", "--user", "--mount", "--preserve-credentials", "--", .. WithoutPowersOverFiles],
             program, arguments, [$"XDG_CACHE_HOME={screen.Home["cache"]}", .. environment]);
 
+    /// <summary>Runs a program under limits of the system, as prlimit names them, such as "--nofile=64": soft and hard alike.</summary>
+    public static WindowedProgram Limited(VirtualScreen screen, string[] limits, string program, string[] arguments) =>
+        new(screen, ["prlimit", .. limits, "--"], program, arguments, []);
+
+    /// <summary>Lowers the limit on the size of the files that the running program writes, as prlimit does.</summary>
+    public void LimitFileSize(long bytes)
+    {
+        using var prlimit = Process.Start("prlimit", ["--pid", $"{process.Id}", $"--fsize={bytes}:{bytes}"]);
+        prlimit.WaitForExit();
+        Xunit.Assert.Equal(0, prlimit.ExitCode);
+    }
+
     /// <summary>Waits for a printed line that starts with these words, and returns the rest of it.</summary>
     public string WaitForLine(string start)
     {

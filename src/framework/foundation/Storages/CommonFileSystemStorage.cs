@@ -54,7 +54,7 @@ public abstract class CommonFileSystemStorage<T> : IStorage where T : class, ISt
         }
         catch (Exception error) when (Disk.IsUnreadable(error))
         {
-            throw Disk.Unreadable(path);
+            throw Disk.Unreadable(path, error);
         }
         catch (InvalidDataException error) // No plain file, or larger than any: the disk's doing, told in one line.
         {
@@ -115,7 +115,7 @@ public abstract class CommonFileSystemStorage<T> : IStorage where T : class, ISt
         }
         catch (Exception error) when (Disk.IsUnreadable(error))
         {
-            throw Disk.Unreadable(path);
+            throw Disk.Unreadable(path, error);
         }
         catch (Exception)
         {

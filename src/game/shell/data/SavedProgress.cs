@@ -66,7 +66,7 @@ public static class SavedProgress
         }
         catch (Exception error) when (Disk.IsUnreadable(error))
         {
-            throw RefusalException.Stop($"{App.ProductName} can't read its progress in the data folder {folder}.");
+            throw Disk.Unreadable($"the data folder {folder}", error);
         }
 
         var unreadable = files.Where(IsUnreadable).ToArray();
@@ -111,6 +111,7 @@ public static class SavedProgress
         }
         catch (Exception error) when (Disk.IsFailure(error))
         {
+            if (Disk.LimitIn(error) is not null) throw Disk.Unreadable(file, error); // No file could be opened.
             return Disk.IsUnreadable(error);
         }
     }

@@ -10,6 +10,7 @@ namespace Facetra;
 public sealed class SaveWarning : Component
 {
     const string FullKey = "Saving.Refused.Full";
+    const string TooLargeKey = "Saving.Refused.TooLarge";
     const string DeniedKey = "Saving.Refused.Denied";
     const string FolderInTheWayKey = "Saving.Refused.FolderInTheWay";
     const string FailedKey = "Saving.Refused.Other";
@@ -25,6 +26,7 @@ public sealed class SaveWarning : Component
     {
         null => ResumedKey,
         var error when Disk.IsFull(error) => FullKey,
+        var error when Disk.IsPastSizeLimit(error) => TooLargeKey,
         FolderInTheWayException => FolderInTheWayKey,
         UnauthorizedAccessException => DeniedKey,
         _ => FailedKey,

@@ -39,7 +39,7 @@ public abstract class Serializable<T> where T : Serializable<T>
         }
         catch (Exception error) when (Disk.IsUnreadable(error))
         {
-            throw Disk.Unreadable(path);
+            throw Disk.Unreadable(path, error);
         }
         catch (InvalidDataException error)
         {
@@ -140,7 +140,7 @@ public abstract class Serializable<T> where T : Serializable<T>
         }
         catch (Exception error) when (Disk.IsUnreadable(error))
         {
-            throw Disk.Unreadable(path);
+            throw Disk.Unreadable(path, error);
         }
         catch (InvalidDataException)
         {
