@@ -19,7 +19,7 @@ sealed partial class Benchmark
     const int StepWarmUps = 3;
 
     const int Starts = 9;
-    const int Tours = 3;
+    const int Tours = 5;
     const int Decodings = 3;
     const int ManyPieces = 10_000;
 
