@@ -5,12 +5,21 @@ namespace Facetra.Benchmarks;
 // The rows, with their bounds.
 sealed partial class Benchmark
 {
-    /// <summary>Together longer than the five seconds after which a screen does something by itself.</summary>
-    const int FrameRounds = 16;
+    /// <summary>
+    /// Together longer than the five seconds after which a screen does something by itself. With the rounds that warm
+    /// up, each screen draws 640 frames, the length of play for which the bound on bytes was set.
+    /// </summary>
+    const int FrameRounds = 14;
+
+    const int FrameWarmUps = 2;
 
     const int StepRounds = 20;
-    const int Starts = 7;
-    const int Tours = 3;
+
+    /// <summary>Enough for the code that the steps run to be compiled again, in its faster form.</summary>
+    const int StepWarmUps = 3;
+
+    const int Starts = 9;
+    const int Tours = 5;
     const int Decodings = 3;
     const int ManyPieces = 10_000;
 
@@ -30,8 +39,10 @@ sealed partial class Benchmark
         Row Frame(string what, string scene, double bound)
         {
             game.Ask(scene);
-            var (ours, bare) = InTurns(FrameRounds, () => game.Ask(nameof(WindowedPlayer.Round)), () => floor.Ask(""));
-            return new(what, ours, "ms", bound, bare);
+            var turns = Turns.Take(FrameRounds, FrameWarmUps, () => game.Ask(nameof(WindowedPlayer.Round)), FloorRound);
+            return new(what, turns, "ms", bound);
+
+            double[] FloorRound() => floor.Ask("");
         }
     }
 
@@ -40,8 +51,8 @@ sealed partial class Benchmark
         using var few = StartMatch(Workload.Pieces);
         using var many = StartMatch(ManyPieces);
 
-        var (slow, quick) = InTurns(StepRounds, () => Round(many), () => Round(few));
-        yield return new("a step of 10,000 pieces, against 1,000", slow, "ms", 12, quick);
+        var turns = Turns.Take(StepRounds, StepWarmUps, () => Round(many), () => Round(few));
+        yield return new("a step of 10,000 pieces, against 1,000", turns, "ms", 12);
 
         var calls = new[] { few, many }.Max(match => match.Ask(nameof(HeadlessPlayer.FinishCountingCalls))[0]);
         yield return new("most draw calls in a match, with 1,000 or 10,000 pieces", calls, "", 25);
@@ -58,11 +69,13 @@ sealed partial class Benchmark
 
     IEnumerable<Row> Start()
     {
-        var (ours, bare) = InTurns(Starts, () => TimeOf(StartGame(SavedGame(AllArtworks))), () => TimeOf(StartFloor()));
-        yield return new("start to the gallery's first frame, all 150 finished", ours, "ms", 4, bare);
+        var turns = Turns.Take(Starts, warmUps: 1, () => TimeOf(StartGame(SavedGame(AllArtworks))), FloorStart);
+        yield return new("start to the gallery's first frame, all 150 finished", turns, "ms", 4);
 
-        (ours, bare) = InTurns(Starts, () => TimeOf(StartGame(NewFolder(), cache: NewFolder())), () => TimeOf(StartFloor()));
-        yield return new("the very first launch, with no shader compiled before", ours, "ms", 6, bare);
+        turns = Turns.Take(Starts, warmUps: 1, () => TimeOf(StartGame(NewFolder(), cache: NewFolder())), FloorStart);
+        yield return new("the very first launch, with no shader compiled before", turns, "ms", 6);
+
+        double[] FloorStart() => TimeOf(StartFloor());
 
         static double[] TimeOf(Child child)
         {
@@ -70,11 +83,15 @@ sealed partial class Benchmark
         }
     }
 
-    /// <summary>Each tour is a new process, so that it pays for everything that is done for the first time.</summary>
+    /// <summary>
+    /// Each tour is a new process, so that it pays for everything that is done for the first time. Each is set beside
+    /// the floor's frames just before and after it, and beside the decodings and the floor's memory just after it.
+    /// </summary>
     IEnumerable<Row> Tour()
     {
         var jpeg = TestPhotos.Seascape();
-        List<double> longest = [], frames = [], previews = [], decodings = [], memory = [];
+        var (longest, frames, previews, decodings, memory, floorMemory) =
+            (new double[Tours], new double[Tours], new double[Tours], new double[Tours], new double[Tours], new double[Tours]);
         using var floor = StartFloor();
         for (var tour = 0; tour < Tours; tour++)
         {
@@ -82,19 +99,20 @@ sealed partial class Benchmark
             File.WriteAllBytes(Path.Combine(folder, WindowedPlayer.PhotoFile), jpeg);
             using var game = StartGame(folder);
 
-            frames.AddRange(floor.Ask(""));
+            var before = floor.Ask("");
             var figures = game.Ask(nameof(WindowedPlayer.Tour));
-            frames.AddRange(floor.Ask(""));
-            for (var i = 0; i < Decodings; i++) decodings.Add(Orders.Time(() => SKBitmap.Decode(jpeg).Dispose()));
+            frames[tour] = Statistics.Median([.. before, .. floor.Ask("")]);
+            decodings[tour] = Statistics.Median(Enumerable.Range(0, Decodings).Select(_ => Orders.Time(Decode)));
 
-            longest.Add(figures[0]);
-            previews.Add(figures[1]);
-            memory.Add(game.PeakMemory);
+            (longest[tour], previews[tour]) = (figures[0], figures[1]);
+            (memory[tour], floorMemory[tour]) = (game.PeakMemory, floor.PeakMemory);
         }
 
-        yield return new("the longest frame of a screen change or a completion", Median(longest), "ms", 20, Median(frames));
-        yield return new("a 12-megapixel JPEG to its preview, against decoding it", Median(previews), "ms", 2, Median(decodings));
-        yield return new("peak memory, over all screens and that photo", Median(memory), "MB", 2, floor.PeakMemory);
+        yield return new("the longest frame of a screen change or a completion", new Turns(longest, frames), "ms", 20);
+        yield return new("a 12-megapixel JPEG to its preview, against decoding it", new Turns(previews, decodings), "ms", 2);
+        yield return new("peak memory, over all screens and that photo", new Turns(memory, floorMemory), "MB", 2);
+
+        void Decode() => SKBitmap.Decode(jpeg).Dispose();
     }
 
     IEnumerable<Row> Minimised()

@@ -6,6 +6,8 @@ namespace Facetra.Benchmarks;
 sealed partial class Benchmark : IDisposable
 {
     const int AllArtworks = 150;
+    const int FloorLeft = 40;
+    const int GameLeft = FloorLeft + Workload.Width + 80;
 
     readonly VirtualScreen screen = new();
     readonly Dictionary<int, string> saves = [];
@@ -45,23 +47,11 @@ sealed partial class Benchmark : IDisposable
 
     public void Dispose() => screen.Dispose();
 
-    static double Median(IEnumerable<double> figures)
-    {
-        double[] sorted = [.. figures.Order()];
-        return (sorted[(sorted.Length - 1) / 2] + sorted[sorted.Length / 2]) / 2.0;
-    }
-
-    /// <summary>The median of each of two measurements, which are taken in turns.</summary>
-    static (double First, double Second) InTurns(int rounds, Func<double[]> first, Func<double[]> second)
-    {
-        var both = Enumerable.Range(0, rounds).Select(_ => (First: first(), Second: second())).ToList();
-        return (Median(both.SelectMany(round => round.First)), Median(both.SelectMany(round => round.Second)));
-    }
-
-    Child StartFloor() => new Child(screen, WarmCache, "floor").WhenReady();
+    /// <summary>Side by side, the floor's window and the game's are both seen whole, as they would be on their own.</summary>
+    Child StartFloor() => new Child(screen, WarmCache, "floor").WhenReady().ShownAt(FloorLeft);
 
     Child StartGame(string folder, string? cache = null) =>
-        new Child(screen, cache ?? WarmCache, "bench", nameof(WindowedPlayer), folder).WhenReady();
+        new Child(screen, cache ?? WarmCache, "bench", nameof(WindowedPlayer), folder).WhenReady().ShownAt(GameLeft);
 
     Child StartHeadless(string folder, int completed) =>
         new Child(screen, WarmCache, "bench", nameof(HeadlessPlayer), folder, $"{completed}").WhenReady();

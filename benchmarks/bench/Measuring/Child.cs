@@ -4,6 +4,7 @@ namespace Facetra.Benchmarks;
 sealed class Child : ScreenWindow, IDisposable
 {
     const double Megabyte = 1 << 20;
+    const int WindowTop = 32;
 
     readonly long startedAt = Stopwatch.GetTimestamp();
     readonly Process process;
@@ -42,6 +43,17 @@ sealed class Child : ScreenWindow, IDisposable
     {
         ReadAnswer();
         StartTime = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
+        return this;
+    }
+
+    /// <summary>
+    /// Moves the window to that many pixels from the screen's left edge. The screen copies only what can be seen of a
+    /// window, so a window that another covers draws its frames faster than one on top. The pointer is first put in a
+    /// corner, where no window is, so that no window moves under it and takes it for the player's.
+    /// </summary>
+    public Child ShownAt(int left)
+    {
+        Screen.Xdotool($"mousemove 0 0 search --sync --onlyvisible --pid {ProcessId} windowmove --sync %1 {left} {WindowTop}");
         return this;
     }
 
