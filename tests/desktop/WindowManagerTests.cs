@@ -63,6 +63,43 @@ public sealed class WindowManagerTests() : WindowTest(hasWindowManager: true)
         Assert.True(Shot(game).Shows(NoAds.X, NoAds.Y + BelowTheIcon, Colors.Quiet.Light));
     }
 
+    /// <summary>
+    /// The box of a game refused stands above a window that maps after it, as that of a second game started at the same
+    /// moment does, even where that window is moved over it: the box waits for the player, who must see it.
+    /// </summary>
+    [Fact]
+    public void ARefusalBoxStandsAboveAWindowThatMapsAfterIt()
+    {
+        using var first = Echo(); // It holds the data folder.
+        using var refused = Screen.Launch("facetra");
+        var box = refused.MessageBox;
+        var alone = box.WaitForPicture(RefusalTests.HasText);
+
+        using var later = new WindowedProgram(Screen, "stage", ["Echo", "--size", "400x300", "--data-dir", Screen.Home["other"]]);
+        later.WaitForPicture(shot => shot.Shows(200, 150, Color.Red));
+        later.Resize(1200, 900); // Over the middle of the screen, where the box stands.
+        later.WaitForPicture(shot => shot.Width == 1200);
+
+        var seen = box.TakeScreenshot();
+        Assert.True(ShowsTheSame(alone, seen), "The box is hidden by a window that mapped after it.");
+        box.PressKey("Return");
+        Assert.Equal(1, refused.WaitForExit());
+    }
+
+    /// <summary>
+    /// Only the upper half, the box's own text: xdotool places the picture off by the window manager's frame, so its lowest
+    /// rows lie below the box.
+    /// </summary>
+    static bool ShowsTheSame(Screenshot one, Screenshot other)
+    {
+        if ((one.Width, one.Height) != (other.Width, other.Height)) return false;
+
+        for (var y = 0; y < one.Height / 2; y++)
+            for (var x = 0; x < one.Width; x++)
+                if (!one.Shows(x, y, other[x, y])) return false;
+        return true;
+    }
+
     /// <summary>A switch that flipped back would do so within a few frames.</summary>
     void ShowsForGood(WindowedProgram game, (int X, int Y) button, Color32 face, string what)
     {

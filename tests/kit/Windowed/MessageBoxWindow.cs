@@ -17,18 +17,28 @@ sealed class MessageBoxWindow(VirtualScreen screen, WindowedProgram owner) : Scr
     {
         using var display = new XDisplay(Screen.Name);
         var (type, dialog) = (display.Atom("_NET_WM_WINDOW_TYPE"), display.Atom("_NET_WM_WINDOW_TYPE_DIALOG"));
+        // Under a window manager, the box is a child of the frame that it put around it.
         var found = 0L;
-        if (XQueryTree(display.Handle, display.Root, out _, out _, out var children, out var count) != 0)
+        foreach (var window in Children(display.Handle, display.Root))
         {
-            var windows = new long[count];
-            if (count > 0) Marshal.Copy(children, windows, 0, count);
-            if (children != 0) _ = XFree(children);
-            found = windows.FirstOrDefault(window => IsShownDialog(display.Handle, window, type, dialog));
+            if (IsShownDialog(display.Handle, window, type, dialog)) found = window;
+            else found = Children(display.Handle, window).FirstOrDefault(child => IsShownDialog(display.Handle, child, type, dialog));
+            if (found != 0) break;
         }
 
         // A window that was gone by the time that it was looked at is no box to be seen.
         _ = display.MetAGoneWindow();
         return found;
+    }
+
+    static long[] Children(nint display, long window)
+    {
+        if (XQueryTree(display, window, out _, out _, out var children, out var count) == 0) return [];
+
+        var windows = new long[count];
+        if (count > 0) Marshal.Copy(children, windows, 0, count);
+        if (children != 0) _ = XFree(children);
+        return windows;
     }
 
     static bool IsShownDialog(nint display, long window, long type, long dialog)
