@@ -86,6 +86,26 @@ public sealed class KillTests : WindowTest
         Kill(game);
     }
 
+    /// <summary>
+    /// A terminal that is a file takes no more lines past that limit either: the game plays on and quits as it should,
+    /// rather than end at a line that it could not write.
+    /// </summary>
+    [Fact]
+    public void ATerminalPastTheLimitOnTheSizeOfFilesEndsNothing()
+    {
+        var terminal = Screen.Home["terminal.txt"];
+        using var game = WindowedProgram.WithTerminalIn(Screen, terminal, "facetra", ["--size", "360x640"],
+            $"XDG_DATA_HOME={Screen.Home["share"]}");
+        WaitForScene(game, "Gameplay");
+        var before = File.Exists(terminal) ? new FileInfo(terminal).Length : 0;
+        game.LimitFileSize(before + 64); // Less than the first line of a save that failed.
+        game.Minimise(); // A pause saves, and says on the terminal that it could not.
+        game.WaitUntil(() => new FileInfo(terminal).Length > before, "the terminal to fill up");
+        game.Restore();
+        game.Send(Signal.Terminate);
+        Assert.Equal(0, game.WaitForExit());
+    }
+
     static int PlayerRecordRefusals(WindowedProgram game) =>
         game.Errors.Count(line => line.Contains("Player_FileId.bson", StringComparison.Ordinal));
 

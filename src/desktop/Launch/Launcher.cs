@@ -64,7 +64,7 @@ public static class Launcher
             using var standardError = new FileStream(new SafeFileHandle(StandardError, ownsHandle: false), FileAccess.Write, 0);
             standardError.Write(Encoding.UTF8.GetBytes(sentence + "\n"));
         }
-        catch (IOException) { } // No one reads it.
+        catch (Exception error) when (IsTerminalFull(error)) { } // No one reads it, or it takes no more.
     }
 
     /// <summary>
@@ -129,8 +129,24 @@ public static class Launcher
         else SystemCalls.ExitAtOnce(1);
     }
 
+    /// <summary>
+    /// A terminal that takes no more, such as a file past the system's limit on the size of files, is no reason to stop:
+    /// the log holds every line.
+    /// </summary>
     static void Print(LogEntry entry)
     {
-        if (entry.Level > LogLevel.Info) Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
+        if (entry.Level <= LogLevel.Info) return;
+
+        try
+        {
+            Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
+        }
+        catch (Exception error) when (IsTerminalFull(error)) { }
     }
+
+    /// <summary>
+    /// Whether writing to the terminal failed for want of room or rights. Past the limit on the size of files, the base
+    /// library tells the console's write by the same error of a length as a file's, but from a class of its own.
+    /// </summary>
+    static bool IsTerminalFull(Exception error) => Disk.IsFailure(error) || error is ArgumentOutOfRangeException;
 }

@@ -71,6 +71,11 @@ public sealed class WindowedProgram : ScreenWindow, IDisposable
     public static WindowedProgram Limited(VirtualScreen screen, string[] limits, string program, string[] arguments) =>
         new(screen, ["prlimit", .. limits, "--"], program, arguments, []);
 
+    /// <summary>Runs a program whose error stream, its terminal, is a file, as where a player's launcher keeps it.</summary>
+    public static WindowedProgram WithTerminalIn(VirtualScreen screen, string file, string program, string[] arguments,
+        params string[] environment) =>
+        new(screen, ["sh", "-c", "exec \"$@\" 2>>\"$0\"", file], program, arguments, environment);
+
     /// <summary>Lowers the limit on the size of the files that the running program writes, as prlimit does.</summary>
     public void LimitFileSize(long bytes)
     {
