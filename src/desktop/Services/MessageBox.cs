@@ -54,7 +54,8 @@ static unsafe class MessageBox
         if (!HasDisplay || SystemCalls.HardLimit(SystemCalls.OpenFilesLimit) < FilesForABox) return;
 
         Window.ChooseVideoDriver(overNamed: true);
-        if (onMainThread || SDL_IsMainThread() || !ShownByMainThread(Wrap(message))) ShowSimple(Wrap(message));
+        var text = Wrap(message);
+        if (onMainThread || SDL_IsMainThread() || !ShownByMainThread(text)) ShowSimple(text);
     }
 
     static void ShowSimple(string text)

@@ -54,9 +54,14 @@ public static class SystemCalls
     /// <summary>Ends the process at once, running none of the libraries' own ends.</summary>
     public static void ExitAtOnce(int code) => _exit(code);
 
-    /// <summary>The hard limit that the system sets on the process, which no process of the user's can raise; null without one.</summary>
+    /// <summary>
+    /// The hard limit that the system sets on the process, which no process of the user's can raise; null without one, and
+    /// where these calls are not known.
+    /// </summary>
     public static ulong? HardLimit(int resource)
     {
+        if (!AreKnown) return null;
+
         var unlimited = OperatingSystem.IsMacOS() ? (ulong)long.MaxValue : ulong.MaxValue;
         return getrlimit(resource, out var limit) == 0 && limit.Hard != unlimited ? limit.Hard : null;
     }
