@@ -81,7 +81,7 @@ public sealed class KillTests : WindowTest
         WaitForScene(game, "Gameplay");
         game.LimitFileSize(256);
         SolveTheLesson(game, () => PlayerRecordRefusals(game) > 0);
-        const string Told = "Warning: The player is told: Your progress can't be saved: the system limits the size of files (ulimit -f).";
+        const string Told = "Warning: The player is told: Your progress can't be saved: the system limits the size of files (ulimit\u00a0-f).";
         game.WaitUntil(() => game.Errors.Contains(Told), "the toast that says why");
         Kill(game);
     }
