@@ -13,6 +13,12 @@ public class Transform : Component
     Quaternion rotation;
     bool isStale = true;
 
+    /// <summary>
+    /// Every child is stale, and so is everything below them, as none has been refreshed since it was marked. Another
+    /// change then need not walk down again: a sphere turned twice in a frame walks its thousands of pieces once.
+    /// </summary>
+    bool areChildrenStale;
+
     public Transform? Parent { get; private set; }
     public Transform Root => Parent?.Root ?? this;
 
@@ -200,6 +206,9 @@ public class Transform : Component
 
         HasChanged = true;
         isStale = true;
+        if (areChildrenStale) return;
+
+        areChildrenStale = true;
         foreach (var child in children) child.MarkStale();
     }
 
@@ -216,6 +225,7 @@ public class Transform : Component
 
         localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
         rotation = Parent is null ? localRotation : Parent.rotation * localRotation;
+        Parent?.areChildrenStale = false;
     }
 
     static Vector3 Reciprocal(Vector3 scale) =>

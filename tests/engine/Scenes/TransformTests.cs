@@ -19,6 +19,31 @@ public sealed class TransformTests : EngineTest
         Assert.Throws<InvalidOperationException>(() => parent.Transform.SetParent(child));
     }
 
+    /// <summary>A change walks down once until something below is read, so each read must let the next change through.</summary>
+    [EngineFact]
+    public void EveryMoveReachesTheWholeBranchWhateverWasReadBetween()
+    {
+        var parent = new SceneObject("parent").Transform;
+        var child = new SceneObject("child", new() { LocalPosition = Vector3.UnitY }).Transform;
+        var grandchild = new SceneObject("grandchild", new() { LocalPosition = Vector3.UnitZ }).Transform;
+        child.SetParent(parent, keepWorldPlacement: false);
+        grandchild.SetParent(child, keepWorldPlacement: false);
+
+        // What is read after each move: nothing, the child alone, the grandchild alone (and so the child too), both.
+        Transform[][] reads = [[], [], [child], [], [grandchild], [], [child, grandchild], [child], [grandchild]];
+        for (var move = 0; move < reads.Length; move++)
+        {
+            parent.LocalPosition = new(move + 1, 0f, 0f);
+            foreach (var read in reads[move]) Assert.Equal(move + 1, read.Position.X);
+        }
+
+        grandchild.HasChanged = false;
+        parent.LocalScale = new(2f);
+        parent.LocalScale = new(3f);
+        Assert.True(grandchild.HasChanged);
+        Assert.Equal(new(reads.Length, 3f, 3f), grandchild.Position);
+    }
+
     [EngineFact]
     public void PlacingSomethingInsideAFlattenedParentStaysFinite()
     {
