@@ -101,6 +101,38 @@ public class SphereTests : MatchTest
         Assert.True(artwork.CachedStateData is { isComplete: true, isHardArtwork: true });
     }
 
+    /// <summary>
+    /// The first piece leaves, and the last takes its place in the twist; then that one leaves, and the first comes back.
+    /// Then the whole sphere goes and comes back, as it does around the flat picture.
+    /// </summary>
+    [EngineFact]
+    public void EveryPieceOnTheSphereFacesTheViewerWithItsTwistAndNoneThatHasLeft()
+    {
+        var pieces = StartMatch().Belt.Polygons;
+        WaitForSphere();
+        var (first, last) = (pieces[0].SceneObject, pieces[^1].SceneObject);
+        first.SetActive(false);
+        last.SetActive(false);
+        first.SetActive(true);
+        var left = last.Transform.LocalRotation;
+        AssertTwistedBy(20f);
+        Assert.Equal(left, last.Transform.LocalRotation);
+
+        Pieces.SceneObject.SetActive(false);
+        Pieces.SceneObject.SetActive(true);
+        AssertTwistedBy(40f);
+
+        void AssertTwistedBy(float z)
+        {
+            Pieces.EulerAngles = new(10f, 20f, z);
+            Step();
+            foreach (var piece in pieces.Where(piece => piece.IsActiveAndEnabled))
+                Assert.InRange(Rotations.Angle(piece.Transform.Rotation, TwistOf(z)), 0f, 0.01f);
+        }
+
+        static Quaternion TwistOf(float z) => Rotations.AroundAxis(Vector3.UnitZ, z);
+    }
+
     [EngineTheory]
     [InlineData(FirstHard)]
     [InlineData(FirstSuperHard)]

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mosaikon;
 
 /// <summary>One loose piece. Wherever the sphere carries it, it faces the viewer, and only twists.</summary>
@@ -16,6 +18,14 @@ public sealed partial class Polygon : Component
     static readonly PropertyId OutlineProperty = "_Outline";
     static Material? _piecesMat;
 
+    /// <summary>
+    /// The enabled pieces' transforms, which every twist turns: side by side, so that a twist of thousands of pieces reads
+    /// little more than the transforms themselves. Beside them, their pieces, each of which knows its slot.
+    /// </summary>
+    static readonly List<Transform> Twisted = [];
+
+    static readonly List<Polygon> TwistedPieces = [];
+
     /// <summary>Its place on the belt's arc.</summary>
     public Vector3 Position = ZERO_POSITION;
 
@@ -25,6 +35,7 @@ public sealed partial class Polygon : Component
     internal bool _blinked = true;
 
     PolygonData _data;
+    int _twistedSlot = -1;
     Vector2 _center;
     float _scale = 1f;
 
@@ -60,8 +71,6 @@ public sealed partial class Polygon : Component
         _scale = Math.Clamp(MathF.Min(WIDTH / Size.X, HEIGHT / Size.Y), MinScale, maxScale);
     }
 
-    public void Gameplay_OnProgressChanged(float z) => Transform.Rotation = Rotations.AroundAxis(Vector3.UnitZ, z);
-
     public void PlanShiningIfNeed(float delay)
     {
         if (_appearingDelay is null) (_appearingDelay, _blinked) = (delay, false);
@@ -80,7 +89,30 @@ public sealed partial class Polygon : Component
         Gesture.Kinds = TransformKinds.Translation;
     }
 
-    protected override void OnEnable() => SphereObject.OnProgressChanged += Gameplay_OnProgressChanged;
+    protected override void OnEnable()
+    {
+        if (Twisted.Count == 0) SphereObject.OnProgressChanged += Twist;
+        _twistedSlot = Twisted.Count;
+        Twisted.Add(Transform);
+        TwistedPieces.Add(this);
+    }
 
-    protected override void OnDisable() => SphereObject.OnProgressChanged -= Gameplay_OnProgressChanged;
+    /// <summary>The last piece takes this one's slot.</summary>
+    protected override void OnDisable()
+    {
+        var last = Twisted.Count - 1;
+        (Twisted[_twistedSlot], TwistedPieces[_twistedSlot]) = (Twisted[last], TwistedPieces[last]);
+        TwistedPieces[_twistedSlot]._twistedSlot = _twistedSlot;
+        Twisted.RemoveAt(last);
+        TwistedPieces.RemoveAt(last);
+        _twistedSlot = -1;
+        if (Twisted.Count == 0) SphereObject.OnProgressChanged -= Twist;
+    }
+
+    /// <summary>Faces every enabled piece to the viewer, twisted by that many degrees.</summary>
+    static void Twist(float z)
+    {
+        var rotation = Rotations.AroundAxis(Vector3.UnitZ, z);
+        foreach (var piece in CollectionsMarshal.AsSpan(Twisted)) piece.Rotation = rotation;
+    }
 }

@@ -20,7 +20,7 @@ public sealed partial class SphereObject : Component
     static readonly Vector3[] StartRotations =
         [new(90f, 60f, 30f), new(90f, 90f, 60f), new(90f, 30f, 0f), new(45f, 150f, 120f), new(-20f, 120f, 90f)];
 
-    // A set, since an ordinary event copies all of its listeners whenever one of thousands of pieces joins or leaves.
+    // A set, since an ordinary event copies all of its listeners whenever one joins or leaves. The pieces listen as one.
     static readonly HashSet<Action<float>> TwistListeners = [];
 
     internal TransformGesture transformGesture = null!;
