@@ -3,7 +3,7 @@ using System.Collections;
 namespace Facetra.Engine;
 
 /// <summary>One behaviour or property of a scene object. A callback that throws is logged, and the frame goes on.</summary>
-public abstract partial class Component : EngineObject
+public abstract class Component : EngineObject
 {
     bool enabled = true;
     bool isCreated;
@@ -38,9 +38,6 @@ public abstract partial class Component : EngineObject
 
     /// <summary>A passive component has nothing to do in a frame, so the loop does not visit it.</summary>
     internal virtual bool IsPassive => false;
-
-    /// <summary>Whether the loop has anything to call: the component is not passive, and its type has a callback of the loop.</summary>
-    bool IsLooped => !IsPassive && HasLoopCallbacks(GetType());
 
     internal bool IsStarted { get; private set; }
     internal int LoopSlot { get; set; } = -1;
@@ -97,7 +94,7 @@ public abstract partial class Component : EngineObject
         RunningChanged(shouldRun);
         if (shouldRun)
         {
-            if (IsLooped) ComponentLoop.Add(this);
+            if (!IsPassive) ComponentLoop.Add(this);
             Call(static component => component.OnEnable());
         }
         else

@@ -27,20 +27,6 @@ public sealed class LifecycleTests : EngineTest
         }
     }
 
-    /// <summary>The loop leaves out a type with none of its callbacks, and so must find one wherever it is overridden.</summary>
-    [EngineFact]
-    public void EachCallbackOfTheLoopIsHeardAlsoWhereATypeOverridesOnlyIt()
-    {
-        new SceneObject("s").With(new Starting(calls));
-        new SceneObject("a").With(new Updating(calls), new LateUpdating(calls), new Pausing(calls), new Quitting(calls));
-        new SceneObject("b").With(new InheritsLateUpdating(calls));
-        Step();
-        AssertCalls("s.start a.update a.late b.late");
-
-        GameLoop.Quit();
-        AssertCalls("a.pause a.quit");
-    }
-
     [EngineFact]
     public void DestructionWaitsForTheEndOfTheFrameAndTakesTheChildren()
     {
@@ -158,33 +144,6 @@ public sealed class LifecycleTests : EngineTest
     sealed class Thrower : Component
     {
         protected override void OnUpdate() => throw new InvalidOperationException();
-    }
-
-    sealed class Starting(List<string> calls) : Component
-    {
-        protected override void OnStart() => calls.Add($"{Name}.start");
-    }
-
-    sealed class Updating(List<string> calls) : Component
-    {
-        protected override void OnUpdate() => calls.Add($"{Name}.update");
-    }
-
-    class LateUpdating(List<string> calls) : Component
-    {
-        protected override void OnLateUpdate() => calls.Add($"{Name}.late");
-    }
-
-    sealed class InheritsLateUpdating(List<string> calls) : LateUpdating(calls);
-
-    sealed class Pausing(List<string> calls) : Component
-    {
-        protected override void OnPause(bool paused) => calls.Add($"{Name}.pause");
-    }
-
-    sealed class Quitting(List<string> calls) : Component
-    {
-        protected override void OnQuit() => calls.Add($"{Name}.quit");
     }
 
     sealed class Probe(List<string> calls) : Component
