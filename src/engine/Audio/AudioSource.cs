@@ -17,7 +17,7 @@ public sealed class AudioSource : Component
     /// <summary>True while the clip or a one-shot sounds, or waits for its delay.</summary>
     public bool IsPlaying => voices.Exists(static voice => !voice.IsOver);
 
-    internal override bool IsPassive => true;
+    protected internal override bool IsPassive => true;
 
     /// <summary>Plays the clip from its beginning, after a delay in seconds. One-shots carry on.</summary>
     public void Play(float delay = 0f)

@@ -57,7 +57,7 @@ public sealed class Camera : Component
 
     public Matrix4x4 WorldToClip => WorldToView * (IsOrthographic ? OrthographicProjection : PerspectiveProjection);
 
-    internal override bool IsPassive => true;
+    protected internal override bool IsPassive => true;
 
     Vector2 TargetSize => TargetTexture is { } target ? new(target.Width, target.Height) : Display.Size;
     Vector2 PixelOrigin => TargetSize * Viewport.Min;

@@ -36,8 +36,11 @@ public abstract class Component : EngineObject
     /// <summary>False inside an object initializer, where values can only be stored.</summary>
     protected bool IsAttached => SceneObject is not null;
 
-    /// <summary>A passive component has nothing to do in a frame, so the loop does not visit it.</summary>
-    internal virtual bool IsPassive => false;
+    /// <summary>
+    /// A passive component has nothing to do in a frame, so the loop does not visit it, and never calls its
+    /// <see cref="OnStart"/>, <see cref="OnUpdate"/>, <see cref="OnLateUpdate"/>, <see cref="OnPause"/> or <see cref="OnQuit"/>.
+    /// </summary>
+    protected internal virtual bool IsPassive => false;
 
     internal bool IsStarted { get; private set; }
     internal int LoopSlot { get; set; } = -1;

@@ -121,7 +121,7 @@ public class Transform : Component
         }
     }
 
-    internal sealed override bool IsPassive => true;
+    protected internal sealed override bool IsPassive => true;
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
     public Vector3 TransformVector(Vector3 local) => Vector3.TransformNormal(local, LocalToWorld);

@@ -36,7 +36,7 @@ public sealed class Canvas : Component
     /// <inheritdoc cref="SortingLayer"/>
     public int SortingOrder { get; set; }
 
-    internal override bool IsPassive => true;
+    protected internal override bool IsPassive => true;
 
     internal static void FitAll()
     {

@@ -5,7 +5,7 @@ public sealed class CanvasScaler : Component
 {
     public Vector2 ReferenceResolution { get; set; } = new(1080f, 1920f);
 
-    internal override bool IsPassive => true;
+    protected internal override bool IsPassive => true;
 
     public Vector2 SizeFor(Vector2 screen) => Vector2.Max(
         ReferenceResolution,

@@ -36,7 +36,7 @@ public sealed class UiImage : Renderer
         }
     }
 
-    internal override bool IsPassive => true;
+    protected internal override bool IsPassive => true;
 
     Rect Filled(Rect whole) => whole with { Width = whole.Width * FillAmount };
 }

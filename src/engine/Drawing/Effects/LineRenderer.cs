@@ -16,7 +16,7 @@ public sealed class LineRenderer : StrokeRenderer
         }
     }
 
-    internal override bool IsPassive => true;
+    protected internal override bool IsPassive => true;
 
     private protected override ReadOnlySpan<Vector3> Points => positions;
 }

@@ -17,7 +17,7 @@ public sealed class MeshFilter : Component
         }
     }
 
-    internal override bool IsPassive => true;
+    protected internal override bool IsPassive => true;
 
     protected override void OnDestroy() => ownMesh?.DestroyImmediately();
 }

@@ -8,5 +8,5 @@ public sealed class MeshRenderer : Renderer
     protected internal override Mesh? CurrentMesh =>
         (filter.IsAlive() ? filter : filter = GetComponent<MeshFilter>())?.SharedMesh;
 
-    internal override bool IsPassive => true;
+    protected internal override bool IsPassive => true;
 }

@@ -25,5 +25,5 @@ public sealed class SpriteRenderer : Renderer
         }
     }
 
-    internal override bool IsPassive => true;
+    protected internal override bool IsPassive => true;
 }

@@ -33,7 +33,7 @@ public sealed class SkinnedMeshRenderer : Renderer
         }
     }
 
-    internal override bool IsPassive => true;
+    protected internal override bool IsPassive => true;
 
     /// <summary>
     /// Poses the mesh now, as drawing would. Whoever has just changed the mesh calls it, so that the posed copy grows in that

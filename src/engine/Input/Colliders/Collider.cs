@@ -3,7 +3,7 @@ namespace Facetra.Engine;
 /// <summary>A shape that pointers can hit. It shields what is below it, gesture or not.</summary>
 public abstract class Collider : Component
 {
-    internal sealed override bool IsPassive => true;
+    protected internal sealed override bool IsPassive => true;
 
     public abstract bool IsHitBy(Ray ray);
 }

@@ -7,7 +7,7 @@ public sealed class LayoutElement : Component
     public float? PreferredHeight { get; set => Change(ref field, value); }
     public bool IgnoreLayout { get; set => Change(ref field, value); }
 
-    internal override bool IsPassive => true;
+    protected internal override bool IsPassive => true;
 
     void Change<T>(ref T stored, T value)
     {

@@ -37,7 +37,7 @@ public abstract class LayoutGroup : Component
     /// <summary>How far from the left and from the top the alignment puts things, as a fraction of the spare room.</summary>
     private protected Vector2 Alignment => new(ChildAlignment.ToFraction().X, 1f - ChildAlignment.ToFraction().Y);
 
-    internal sealed override bool IsPassive => true;
+    protected internal sealed override bool IsPassive => true;
 
     /// <summary>Brings every layout up to date now, for code that needs the positions before the frame ends.</summary>
     public static void ArrangeAll()

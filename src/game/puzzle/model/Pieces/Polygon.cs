@@ -82,6 +82,9 @@ public sealed partial class Polygon : Component
         PolygonGlare.Create(Transform, this, Transform.Position.XY()).Transform.LocalPosition = -Vector3.UnitZ;
     }
 
+    /// <summary>A match has thousands of pieces, and a piece does nothing of its own in a frame: the twist turns them all.</summary>
+    protected override bool IsPassive => true;
+
     protected override void OnCreate()
     {
         SceneObject.GetOrAddComponent<MeshRenderer>().SharedMaterial = PiecesMaterial;
