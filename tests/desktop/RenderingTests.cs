@@ -56,6 +56,17 @@ public sealed class RenderingTests : WindowTest
     }
 
     [Fact]
+    public void ATrimmedCameraLeavesNothingWhereItDrewBefore()
+    {
+        using var stage = Stage("Trimming");
+
+        var shot = stage.WaitForPicture(shot => shot.Shows(80, 250, Color.Red));
+
+        Assert.True(shot.Shows(20, 250, Color.Blue), $"{shot[20, 250]}");
+        Assert.Empty(stage.Errors);
+    }
+
+    [Fact]
     public void EveryShaderCompilesInEveryVariantAndAFaultyOneIsOnlyLogged()
     {
         using var stage = Stage("EveryShader");

@@ -18,6 +18,9 @@ sealed class GlDevice : IGraphicsDevice
 
     GlRenderTexture? target;
 
+    /// <summary>The pixels of the target that the pass is confined to, if it is.</summary>
+    PixelArea? scissor;
+
     /// <summary>The last released texture of the screen's size. A software device takes frames to make one.</summary>
     GlRenderTexture? spare;
 
@@ -33,9 +36,10 @@ sealed class GlDevice : IGraphicsDevice
     public (int Width, int Height) LayoutSize => picture.LayoutSize;
     public (int Width, int Height) OutputSize => picture.Size;
 
-    public void BeginPass(RenderTexture? texture, Color? clear)
+    public void BeginPass(RenderTexture? texture, Color? clear, Rect? area = null)
     {
         target = texture is null ? null : (GlRenderTexture)Find(texture);
+        scissor = area is { } part ? PixelArea.Of(part, texture is null ? picture.Size : (texture.Width, texture.Height)) : null;
         BindTarget();
         if (texture is null) SetViewport(picture.Size);
         else gl.Viewport(0, 0, (uint)texture.Width, (uint)texture.Height);
@@ -56,7 +60,7 @@ sealed class GlDevice : IGraphicsDevice
         if (reachesMargins) SetViewport(picture.CoveringSize);
         stream.Draw(call.Vertices, call.Indices);
         if (reachesMargins) SetViewport(picture.Size);
-        target?.MarkDrawn();
+        target?.MarkDrawn(scissor);
     }
 
     public void ReadPixels(RenderTexture source, Span<Color32> pixels)
@@ -82,10 +86,23 @@ sealed class GlDevice : IGraphicsDevice
     {
         gl.ClearColor(color.R, color.G, color.B, color.A);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        target?.MarkDrawn();
+        target?.MarkDrawn(scissor);
     }
 
-    void BindTarget() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, target?.Framebuffer ?? WindowFramebuffer);
+    /// <summary>Also confines the draws again: a render texture resolves and wipes itself unconfined.</summary>
+    void BindTarget()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target?.Framebuffer ?? WindowFramebuffer);
+        if (scissor is not { } area)
+        {
+            gl.Disable(EnableCap.ScissorTest);
+            return;
+        }
+
+        var (left, bottom) = target is null ? (picture.Left, picture.Bottom) : (0, 0);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(left + area.X, bottom + area.Y, (uint)area.Width, (uint)area.Height);
+    }
 
     void BindTextures(GlProgram program, in DrawCall call)
     {

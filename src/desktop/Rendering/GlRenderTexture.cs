@@ -10,7 +10,8 @@ sealed class GlRenderTexture : GlTexture
     readonly uint resolved;
     readonly uint sampleStorage;
 
-    bool hasUnresolvedSamples;
+    /// <summary>Where the samples have been drawn on since they were last resolved.</summary>
+    PixelArea? unresolved;
 
     public GlRenderTexture(GL gl, RenderTexture source) : base(gl, source)
     {
@@ -36,7 +37,14 @@ sealed class GlRenderTexture : GlTexture
     /// <summary>What to draw into.</summary>
     public uint Framebuffer { get; }
 
-    public void MarkDrawn() => hasUnresolvedSamples = Framebuffer != resolved;
+    /// <summary>Null for all of it.</summary>
+    public void MarkDrawn(PixelArea? area)
+    {
+        if (Framebuffer == resolved) return;
+
+        var whole = new PixelArea(0, 0, width, height);
+        unresolved = unresolved is { } before ? before.Union(area ?? whole) : area ?? whole;
+    }
 
     /// <summary>Becomes another texture's, blank, if that has the same size and samples.</summary>
     public bool TryPassTo(RenderTexture heir)
@@ -66,20 +74,26 @@ sealed class GlRenderTexture : GlTexture
 
     protected override void Refresh()
     {
-        if (!hasUnresolvedSamples) return;
+        if (unresolved is not { } area) return;
 
-        hasUnresolvedSamples = false;
+        // Elsewhere the resolved pixels are those of the samples still.
+        unresolved = null;
+        if (area.IsEmpty) return;
+
+        Gl.Disable(EnableCap.ScissorTest);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
-        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        var (left, bottom, right, top) = (area.X, area.Y, area.X + area.Width, area.Y + area.Height);
+        Gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 
     void Wipe()
     {
+        Gl.Disable(EnableCap.ScissorTest);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         Gl.ClearColor(0f, 0f, 0f, 0f);
         Gl.Clear(ClearBufferMask.ColorBufferBit);
-        MarkDrawn();
+        MarkDrawn(null);
     }
 
     uint BindNewFramebuffer()

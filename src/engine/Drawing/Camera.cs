@@ -6,10 +6,16 @@ public sealed class Camera : Component
     /// <summary>A perspective view can't reach behind its camera, nor quite up to it.</summary>
     const float NearestInPerspective = 0.01f;
 
+    /// <summary>Pixels to spare around what a trimmed pass shows, for the rounding of its bounds.</summary>
+    static readonly Vector2 Rounding = Vector2.One;
+
     static readonly List<Camera> Running = [];
 
     RenderTexture? effectSource;
     RenderTexture? inset;
+
+    /// <summary>The target, its size and its background when the camera last trimmed its pass; null when it did not.</summary>
+    (RenderTexture? Target, int Width, int Height, Color Background)? trimmedBefore;
 
     /// <summary>The first enabled camera that draws to the screen.</summary>
     public static Camera? Main => InOrder().Find(static camera => camera.TargetTexture is null);
@@ -44,6 +50,20 @@ public sealed class Camera : Component
     public bool Clears { get; set; } = true;
 
     public Color BackgroundColor { get; set; } = Color.Black;
+
+    /// <summary>
+    /// Null for a camera that clears and draws all of its target. Otherwise an orthographic camera that clears trims its
+    /// pass to what it shows: it clears only around its renderers' bounds, and where it drew last, and it draws only there.
+    /// The rest of its target stays clear. The value is how far a shader may move a vertex beyond its mesh's bounds, in the
+    /// mesh's own x and y.
+    /// </summary>
+    public float? TrimMargin { get; set; }
+
+    /// <summary>
+    /// Where the camera drew last, from (0, 0) at the lower left of the target of its pass to (1, 1): all of it, unless it
+    /// trimmed the pass. Outside it, that target is clear.
+    /// </summary>
+    public Rect DrawnArea { get; private set; } = Rect.Unit;
     public RenderTexture? TargetTexture { get; set; }
 
     /// <summary>The part of the target that shows the view, from (0, 0) at its lower left to (1, 1).</summary>
@@ -135,6 +155,41 @@ public sealed class Camera : Component
         Graphics.DrawPass(this, Fit(ref effectSource, target, Vector2.One), clear ?? Color.Clear, renderers);
         if (clear is not null) GameLoop.Host.Graphics.BeginPass(target, Color.Clear);
         effect.OnRenderImage(effectSource!, target);
+    }
+
+    /// <summary>
+    /// The part of a target to clear and the part to draw in, in a pass whose renderers lie within a box of clip space;
+    /// null for all of it.
+    /// </summary>
+    internal (Rect Cleared, Rect Drawn)? Trim(RenderTexture? target, Color? background, (Vector2 Lowest, Vector2 Highest) shown)
+    {
+        if (TrimMargin is null || background is not { } color || !IsOrthographic)
+        {
+            (trimmedBefore, DrawnArea) = (null, Rect.Unit);
+            return null;
+        }
+
+        var (width, height) = target is null ? Display.OutputSize : (target.Width, target.Height);
+        var pixels = new Vector2(width, height);
+        var (low, high) = ((shown.Lowest + Vector2.One) / 2f * pixels - Rounding, (shown.Highest + Vector2.One) / 2f * pixels + Rounding);
+        var min = Vector2.Clamp(new(MathF.Floor(low.X), MathF.Floor(low.Y)), Vector2.Zero, pixels);
+        var max = Vector2.Clamp(new(MathF.Ceiling(high.X), MathF.Ceiling(high.Y)), min, pixels);
+        var drawn = Rect.Between(min / pixels, max / pixels);
+
+        // Until a pass on the same target, of the same size and over the same background, nothing tells what lies where.
+        var pass = (target, width, height, color);
+        var cleared = trimmedBefore == pass ? Covering(DrawnArea, drawn) : Rect.Unit;
+        (trimmedBefore, DrawnArea) = (pass, drawn);
+        return (cleared, drawn);
+    }
+
+    /// <summary>The least rectangle that covers both, where an empty one covers nothing.</summary>
+    static Rect Covering(Rect one, Rect other)
+    {
+        if (one.Width <= 0f || one.Height <= 0f) return other;
+        if (other.Width <= 0f || other.Height <= 0f) return one;
+
+        return Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
     }
 
     /// <summary>Keeps a texture as large as that share of a target.</summary>

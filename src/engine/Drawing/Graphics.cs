@@ -104,13 +104,39 @@ public static class Graphics
         CollectionsMarshal.AsSpan(Visible).Sort();
         if (Visible.Count == 0 && clear is null) return;
 
-        GameLoop.Host.Graphics.BeginPass(target, clear is { } color ? (color * color.A).WithAlpha(color.A) : null);
+        var background = clear is { } color ? (color * color.A).WithAlpha(color.A) : (Color?)null;
+        var trim = camera.TrimMargin is { } margin ? camera.Trim(target, background, VisibleInClip(renderers, margin)) : null;
+        if (trim is var (cleared, drawn))
+        {
+            GameLoop.Host.Graphics.BeginPass(target, background, cleared);
+            GameLoop.Host.Graphics.BeginPass(target, clear: null, drawn);
+        }
+        else GameLoop.Host.Graphics.BeginPass(target, background);
+
         foreach (var key in Visible)
         {
             var renderer = renderers[key.Index].Component;
             Batch.Add(renderer.CurrentMesh!, renderer.MeshToWorld, renderer.SharedMaterial!, renderer.Overrides);
         }
         Batch.Flush();
+    }
+
+    /// <summary>
+    /// The box in clip space around what the cull found, each mesh's bounds grown by a margin in its own x and y: (x, y)
+    /// lowest, then highest.
+    /// </summary>
+    static (Vector2, Vector2) VisibleInClip(List<Stacked<Renderer>> renderers, float margin)
+    {
+        var (lowest, highest) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        var growth = new Vector3(2f * margin, 2f * margin, 0f);
+        foreach (var key in Visible)
+        {
+            var renderer = renderers[key.Index].Component;
+            var bounds = renderer.CurrentMesh!.Bounds;
+            var clip = (bounds with { Size = bounds.Size + growth }).Transformed(renderer.MeshToWorld).Transformed(Batch.WorldToClip);
+            (lowest, highest) = (Vector2.Min(lowest, clip.Min.XY()), Vector2.Max(highest, clip.Max.XY()));
+        }
+        return (lowest, highest);
     }
 
     /// <summary>A camera that fails is logged, and the rest still draw. Drawing stops no game, and comes after no refusal.</summary>

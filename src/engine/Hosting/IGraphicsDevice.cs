@@ -9,8 +9,11 @@ public interface IGraphicsDevice
     /// <summary>The pixels that show that screen now; it differs after the window was resized.</summary>
     (int Width, int Height) OutputSize { get; }
 
-    /// <summary>Directs the following draws to a texture, or to the screen for null.</summary>
-    void BeginPass(RenderTexture? target, Color? clear);
+    /// <summary>
+    /// Directs the following draws to a texture, or to the screen for null. An area, from (0, 0) at the target's lower left
+    /// to (1, 1), confines the clear and the draws to the pixels within it; the rest of the target stays as it was.
+    /// </summary>
+    void BeginPass(RenderTexture? target, Color? clear, Rect? area = null);
 
     void Draw(in DrawCall call);
     void ReadPixels(RenderTexture source, Span<Color32> pixels);

@@ -11,7 +11,7 @@ public sealed class HeadlessGraphics : IGraphicsDevice
     /// <summary>The targets and main textures that a real device would be holding memory for.</summary>
     public HashSet<Texture> HeldTextures { get; } = [];
 
-    public void BeginPass(RenderTexture? target, Color? clear) => Hold(target);
+    public void BeginPass(RenderTexture? target, Color? clear, Rect? area = null) => Hold(target);
 
     public void Draw(in DrawCall call)
     {

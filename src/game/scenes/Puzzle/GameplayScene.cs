@@ -88,8 +88,13 @@ static class GameplayScene
 
     static SceneObject Fringe(Gameplay gameplay)
     {
-        var camera = new Camera { CullingMask = Layers.Mask(Belt.PiecesLayer), Enabled = false };
-        gameplay.rawImage = new();
+        var camera = new Camera
+        {
+            CullingMask = Layers.Mask(Belt.PiecesLayer),
+            TrimMargin = Polygon.OutlineReach,
+            Enabled = false,
+        };
+        gameplay.rawImage = new() { camera = camera };
         gameplay.aberrationColor = new() { camera = camera, view = gameplay.rawImage, Enabled = false };
         return Stretched("Fringe", Stretched("View").With(gameplay.rawImage).Hidden()).With(camera, gameplay.aberrationColor);
     }

@@ -9,11 +9,14 @@ public sealed class SphereAberrationColor : Component
     const string SHADER_NAME = "Hidden/SphereAberrationColor";
     const int Samples = 2;
 
+    /// <summary>The share of the aberration that red, and blue, is moved by: the shader's "Reach".</summary>
+    const float ShaderReach = 0.35f;
+
     static readonly PropertyId StrengthProperty = "_ChromaticAberration";
     static readonly PropertyId CenterProperty = "_Center";
 
     internal Camera camera = null!;
-    internal UiImage view = null!;
+    internal FringeView view = null!;
 
     RenderTexture? _renderTexture;
     bool _uniformsDirty = true;
@@ -56,8 +59,10 @@ public sealed class SphereAberrationColor : Component
         RenderTexture.Resize(Display.OutputSize.Width, Display.OutputSize.Height);
         if (!_uniformsDirty) return;
 
-        Material.SetFloat(StrengthProperty, AberrationFactorMultiplier * AberrationFactor);
+        var strength = AberrationFactorMultiplier * AberrationFactor;
+        Material.SetFloat(StrengthProperty, strength);
         Material.SetVector(CenterProperty, new(AberrationCenter, 0f, 0f));
+        view.Reach = Vector2.Max(AberrationCenter, Vector2.One - AberrationCenter) * MathF.Abs(strength) * ShaderReach;
         _uniformsDirty = false;
     }
 

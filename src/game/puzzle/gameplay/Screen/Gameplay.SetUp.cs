@@ -11,7 +11,7 @@ public sealed partial class Gameplay
     const int MaxPieces = 10_000;
 
     internal Transform targetTransform = null!;
-    internal UiImage rawImage = null!;
+    internal FringeView rawImage = null!;
     internal SphereAberrationColor aberrationColor = null!;
 
     readonly List<PolygonData> _polygonsQueue = [];

@@ -15,6 +15,12 @@ public sealed partial class Polygon : Component
     const float HEIGHT = 350f;
     const float MinScale = 0.5f;
 
+    /// <summary>
+    /// How far the piece's shader moves the outline's outer vertices at most, in the mesh's units: its "OutlineWidth" times
+    /// its "LongestMitre".
+    /// </summary>
+    internal const float OutlineReach = 2.4f * 4f;
+
     static readonly PropertyId OutlineProperty = "_Outline";
     static Material? _piecesMat;
 
