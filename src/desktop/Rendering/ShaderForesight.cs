@@ -53,16 +53,22 @@ sealed class ShaderForesight(Window window)
         Close();
     }
 
-    /// <summary>On the main thread: lets the helpers finish, and closes them.</summary>
+    /// <summary>
+    /// On the main thread: lets the helpers finish, and closes them. What their contexts and compilers held goes back to the
+    /// system, which would otherwise count it for the rest of the game.
+    /// </summary>
     public void Close()
     {
         if (!queue.IsAddingCompleted) queue.CompleteAdding();
+        if (helpers.Count == 0) return;
+
         foreach (var (helper, thread) in helpers)
         {
             thread.Join();
             window.Close(helper);
         }
         helpers.Clear();
+        SystemCalls.ReturnFreeMemory();
     }
 
     void Open()
