@@ -11,6 +11,7 @@ public sealed class DesktopHost : IHost, IDisposable
     readonly DataFolderLock.Held folderLock;
     readonly Window window;
     readonly GlDevice graphics;
+    readonly ShaderForesight foresight;
     readonly Speaker speaker = new();
     readonly EventPump events;
     readonly Pacer pacer = new(TimeProvider.System);
@@ -42,7 +43,8 @@ public sealed class DesktopHost : IHost, IDisposable
             folderLock.Dispose();
             throw;
         }
-        graphics = new(window.LoadGl(), window.Picture);
+        foresight = new(window);
+        graphics = new(window.LoadGl(), window.Picture, foresight);
         events = new(window, speaker, RequestQuit);
         System = new DesktopSystem(window);
     }
@@ -108,6 +110,7 @@ public sealed class DesktopHost : IHost, IDisposable
     public void Dispose()
     {
         speaker.Close();
+        foresight.Close();
         window.Dispose();
         folderLock.Dispose();
         signals.Dispose();

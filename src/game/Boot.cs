@@ -13,6 +13,7 @@ public static class Boot
         Registry.RegisterAll();
         GUIDMapper.RuntimeInitialize();
         ThreadDispatcher.Initialize();
+        Rehearsal.Foresee();
         Game.Launch += Rehearsal.Run;
         Scenes.Load(SceneNames.First);
         Game.Instance.clearPrefs = options.WipeData;

@@ -14,7 +14,8 @@ sealed class GlDevice : IGraphicsDevice
     readonly GlVertexStream stream;
     readonly Dictionary<(Shader, int Variant), GlProgram?> programs = [];
     readonly Dictionary<Texture, GlTexture> textures = [];
-    readonly Texture2D white = new(1, 1) { FilterMode = FilterMode.Point };
+    readonly Texture2D white = White();
+    readonly ShaderForesight foresight;
 
     GlRenderTexture? target;
 
@@ -24,13 +25,11 @@ sealed class GlDevice : IGraphicsDevice
     /// <summary>The last released texture of the screen's size. A software device takes frames to make one.</summary>
     GlRenderTexture? spare;
 
-    public GlDevice(GL gl, Letterbox picture)
+    public GlDevice(GL gl, Letterbox picture, ShaderForesight foresight)
     {
-        (this.gl, this.picture) = (gl, picture);
+        (this.gl, this.picture, this.foresight) = (gl, picture, foresight);
         stream = new(gl);
-        white.Pixels[0] = Color32.White;
-        gl.Disable(EnableCap.Dither);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        SetUp(gl);
     }
 
     public (int Width, int Height) LayoutSize => picture.LayoutSize;
@@ -63,6 +62,8 @@ sealed class GlDevice : IGraphicsDevice
         target?.MarkDrawn(scissor);
     }
 
+    public void Foresee(ForeseenDraw draw) => foresight.Add(draw);
+
     public void ReadPixels(RenderTexture source, Span<Color32> pixels)
     {
         ((GlRenderTexture)Find(source)).Read(pixels);
@@ -76,6 +77,21 @@ sealed class GlDevice : IGraphicsDevice
         if (held == target) target = null;
         if (held is GlRenderTexture drawn && (texture.Width, texture.Height) == picture.Size) (held, spare) = (spare, drawn);
         held?.Delete();
+    }
+
+    /// <summary>What a sampler that is given no texture reads.</summary>
+    public static Texture2D White()
+    {
+        var white = new Texture2D(1, 1) { FilterMode = FilterMode.Point };
+        white.Pixels[0] = Color32.White;
+        return white;
+    }
+
+    /// <summary>The state that every draw shares.</summary>
+    public static void SetUp(GL gl)
+    {
+        gl.Disable(EnableCap.Dither);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     void SetViewport((int Width, int Height) size) =>
@@ -139,6 +155,7 @@ sealed class GlDevice : IGraphicsDevice
         var key = (material.Shader, material.Variant);
         if (programs.TryGetValue(key, out var program)) return program;
 
+        foresight.WaitFor(key.Shader, key.Variant);
         return programs[key] = GlProgram.Build(gl, key.Shader, key.Variant);
     }
 }

@@ -5,8 +5,10 @@ namespace Facetra.Desktop;
 /// <summary>The device's copy of a <see cref="Texture2D"/>, premultiplied so that filtering leaves no dark fringes.</summary>
 sealed class GlImage(GL gl, Texture2D image) : GlTexture(gl, image)
 {
-    /// <summary>Pixels go up a strip of rows at a time, so that a large photo needs no second copy.</summary>
-    static readonly Color32[] Strip = new Color32[1 << 16];
+    /// <summary>
+    /// Pixels go up a strip of rows at a time, so that a large photo needs no second copy. Each thread that draws has its own.
+    /// </summary>
+    [ThreadStatic] static Color32[]? strip;
 
     (int Version, bool HasMipmaps)? uploaded;
     (int Width, int Height) allocated;
@@ -27,6 +29,8 @@ sealed class GlImage(GL gl, Texture2D image) : GlTexture(gl, image)
         for (var row = 0; row < image.Height; row += rowsPerStrip) Upload(row, Math.Min(rowsPerStrip, image.Height - row));
         if (HasMipmaps) Gl.GenerateMipmap(TextureTarget.Texture2D);
     }
+
+    static Color32[] Strip => strip ??= new Color32[1 << 16];
 
     void Upload(int firstRow, int rows)
     {

@@ -66,6 +66,20 @@ sealed unsafe class Window : IDisposable
 
     public GL LoadGl() => GL.GetApi(name => SDL_GL_GetProcAddress(name));
 
+    /// <summary>
+    /// A window that is never shown, made as the game's was, for a context that shares nothing with the game's and draws the
+    /// same kind of picture. Null where the system won't make one.
+    /// </summary>
+    public HelperContext? OpenHelper() =>
+        SDL_CreateWindow(App.ProductName, 1, 1, Flags) is var hidden && hidden is not null ? new(hidden) : null;
+
+    /// <summary>Once no thread draws with it. The game's context stays current on this thread.</summary>
+    public void Close(HelperContext helper)
+    {
+        helper.Close();
+        SDL_GL_MakeCurrent(Handle, context);
+    }
+
     public void Show(Texture2D? icon)
     {
         if (icon is not null) SetIcon(icon);

@@ -50,6 +50,17 @@ public static class Graphics
         Blit(source, target, material, Pasted);
     }
 
+    /// <summary>
+    /// Has the device start, beside the game, on what <see cref="Rehearse"/> will draw with the same material and textures,
+    /// so that the rehearsal finds the shader compiled. Only the textures' sizes, samples and sampling count.
+    /// </summary>
+    public static void Foresee(Material material, RenderTexture? source = null, RenderTexture? target = null) =>
+        GameLoop.Host.Graphics.Foresee(new(material.Shader, material.Variant, Copy(source), Copy(target)));
+
+    static RenderTexture? Copy(RenderTexture? texture) => texture is null
+        ? null
+        : new(texture.Width, texture.Height, texture.Samples) { FilterMode = texture.FilterMode, WrapMode = texture.WrapMode };
+
     static void Blit(Texture? source, RenderTexture? destination, Material material, Mesh cover)
     {
         BlitSource.SetTexture(PropertyId.MainTexture, source);

@@ -16,6 +16,13 @@ public interface IGraphicsDevice
     void BeginPass(RenderTexture? target, Color? clear, Rect? area = null);
 
     void Draw(in DrawCall call);
+
+    /// <summary>
+    /// Starts to get ready for a draw beside the game's own work, where the device can, so that the draw itself, later,
+    /// finds that done. It draws nothing that can be seen.
+    /// </summary>
+    void Foresee(ForeseenDraw draw);
+
     void ReadPixels(RenderTexture source, Span<Color32> pixels);
 
     /// <summary>Frees what the device holds for a texture. Should it be used again, it is made anew.</summary>

@@ -84,6 +84,21 @@ public static class SystemCalls
         catch (EntryPointNotFoundException) { } // A C library without it, which then sets its own.
     }
 
+    /// <summary>
+    /// Gives the system back the memory that the C library holds free in its pools, such as what threads that have ended
+    /// used, where it has a say.
+    /// </summary>
+    public static void ReturnFreeMemory()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+
+        try
+        {
+            _ = malloc_trim(0);
+        }
+        catch (EntryPointNotFoundException) { } // A C library without it keeps its pools.
+    }
+
     /// <summary>A second descriptor of what one leads to, or -1.</summary>
     public static int Duplicate(int descriptor) => dup(descriptor);
 
@@ -187,6 +202,9 @@ public static class SystemCalls
 
     [DllImport("libc")]
     static extern int mallopt(int option, int value);
+
+    [DllImport("libc")]
+    static extern int malloc_trim(nuint pad);
 
     [DllImport("libc")]
     static extern int dup(int descriptor);

@@ -19,6 +19,9 @@ public sealed class HeadlessGraphics : IGraphicsDevice
         Drawn?.Invoke(call);
     }
 
+    /// <summary>There is nothing to compile.</summary>
+    public void Foresee(ForeseenDraw draw) { }
+
     public void ReadPixels(RenderTexture source, Span<Color32> pixels) => pixels.Clear();
     public void Release(Texture texture) => HeldTextures.Remove(texture);
 

@@ -45,6 +45,14 @@ public sealed class SphereAberrationColor : Component
         texture.DestroyImmediately();
     }
 
+    /// <summary>Has the device start on both passes of <see cref="Rehearse"/> at once.</summary>
+    internal static void Foresee()
+    {
+        var texture = CreateTexture();
+        Graphics.Foresee(Polygon.PiecesMaterial, target: texture);
+        Graphics.Foresee(new(Shader.Find(SHADER_NAME)), source: texture);
+    }
+
     protected override void OnEnable()
     {
         camera.BackgroundColor = Palette.InvertedThemeColor.WithAlpha(0f);
