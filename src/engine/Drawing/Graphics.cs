@@ -104,6 +104,7 @@ public static class Graphics
         CollectionsMarshal.AsSpan(Visible).Sort();
         if (Visible.Count == 0 && clear is null) return;
 
+        if (Visible.Count > 0 && Cover.HidesTarget(renderers[Visible[0].Index].Component, target, Batch.WorldToClip)) clear = null;
         GameLoop.Host.Graphics.BeginPass(target, clear is { } color ? (color * color.A).WithAlpha(color.A) : null);
         foreach (var key in Visible)
         {
