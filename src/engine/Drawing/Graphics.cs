@@ -115,6 +115,7 @@ public static class Graphics
         CollectionsMarshal.AsSpan(Visible).Sort();
         if (Visible.Count == 0 && clear is null) return;
 
+        if (Visible.Count > 0 && Cover.HidesTarget(renderers[Visible[0].Index].Component, target, Batch.WorldToClip)) clear = null;
         var background = clear is { } color ? (color * color.A).WithAlpha(color.A) : (Color?)null;
         var trim = camera.TrimMargin is { } margin ? camera.Trim(target, background, VisibleInClip(renderers, margin)) : null;
         if (trim is var (cleared, drawn))

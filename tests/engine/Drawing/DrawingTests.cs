@@ -27,6 +27,51 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(["342", "5", "1"], calls);
     }
 
+    /// <summary>
+    /// A pass goes without its clear only where the first thing drawn hides every sample of its target. On the screen that
+    /// must be a backdrop, which alone reaches into the margins of a resized window.
+    /// </summary>
+    [EngineTheory]
+    [InlineData("an opaque backdrop as large as the screen", false)]
+    [InlineData("the same on a texture, though no backdrop", false)]
+    [InlineData("the same turned, and large enough", false)]
+    [InlineData("an opaque quad that is no backdrop", true)]
+    [InlineData("a backdrop that lets the clear show through", true)]
+    [InlineData("an opaque backdrop a pixel short", true)]
+    [InlineData("an opaque backdrop turned a degree", true)]
+    [InlineData("two triangles over the corners, with a gap between them", true)]
+    public void APassIsClearedUnlessItsFirstQuadHidesAllOfIt(string first, bool cleared)
+    {
+        var (opaque, view) = (new Material(Shader.Default.AsOpaque()), new Rect(-540f, -960f, 1080f, 1920f));
+        var (area, degrees, material, backdrop) = first switch
+        {
+            "an opaque quad that is no backdrop" or "the same on a texture, though no backdrop" => (view, 0f, opaque, false),
+            "a backdrop that lets the clear show through" => (view, 0f, Material.Default, true),
+            "an opaque backdrop a pixel short" => (view with { Width = 1079f }, 0f, opaque, true),
+            "an opaque backdrop turned a degree" => (view, 1f, opaque, true),
+            "the same turned, and large enough" => (new Rect(-1200f, -1200f, 2400f, 2400f), 45f, opaque, true),
+            _ => (view, 0f, opaque, true),
+        };
+        var mesh = new Mesh();
+        mesh.SetQuad(area, Rect.Unit, Color32.White);
+        if (first.StartsWith("two triangles", StringComparison.Ordinal))
+            mesh.Vertices = [new(-3000f, -1000f, 0f), new(-700f, 1100f, 0f), new(3000f, -1000f, 0f), new(700f, 1100f, 0f)];
+        if (first.Contains("texture", StringComparison.Ordinal)) camera.TargetTexture = new RenderTexture(54, 96, 1);
+
+        var quad = new SceneObject("first", new Transform { LocalEulerAngles = new(0f, 0f, degrees) });
+        quad.Add(new MeshFilter { SharedMesh = mesh });
+        quad.Add(new MeshRenderer { SharedMaterial = material, Overrides = backdrop ? Renderer.CoveringWindow : null });
+        Quad(1, default, order: 1);
+        List<bool> clears = [];
+        Host.Graphics.PassBegun += (target, clear) =>
+        {
+            if (target == camera.TargetTexture) clears.Add(clear is not null);
+        };
+        GameLoop.Draw();
+
+        Assert.Equal([cleared], clears);
+    }
+
     [EngineFact]
     public void ASteadyFrameAllocatesNothing()
     {
