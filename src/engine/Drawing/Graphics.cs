@@ -52,14 +52,20 @@ public static class Graphics
 
     /// <summary>
     /// Has the device start, beside the game, on what <see cref="Rehearse"/> will draw with the same material and textures,
-    /// so that the rehearsal finds the shader compiled. Only the textures' sizes, samples and sampling count.
+    /// so that the rehearsal finds the shader compiled. Only the textures' kinds, samples and sampling count.
     /// </summary>
     public static void Foresee(Material material, RenderTexture? source = null, RenderTexture? target = null) =>
         GameLoop.Host.Graphics.Foresee(new(material.Shader, material.Variant, Copy(source), Copy(target)));
 
+    /// <summary>
+    /// A texture of the same kind, but small: a device compiles for the kind of texture, and for whether its sides are powers
+    /// of two, not for its size, which would only cost memory on threads that the game would not have used.
+    /// </summary>
     static RenderTexture? Copy(RenderTexture? texture) => texture is null
         ? null
-        : new(texture.Width, texture.Height, texture.Samples) { FilterMode = texture.FilterMode, WrapMode = texture.WrapMode };
+        : new(Side(texture.Width), Side(texture.Height), texture.Samples) { FilterMode = texture.FilterMode, WrapMode = texture.WrapMode };
+
+    static int Side(int pixels) => int.IsPow2(pixels) ? 4 : 3;
 
     static void Blit(Texture? source, RenderTexture? destination, Material material, Mesh cover)
     {
