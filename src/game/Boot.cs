@@ -14,6 +14,7 @@ public static class Boot
         GUIDMapper.RuntimeInitialize();
         ThreadDispatcher.Initialize();
         Rehearsal.Foresee();
+        ArtworkStateData.LearnShape(new());
         Game.Launch += Rehearsal.Run;
         Scenes.Load(SceneNames.First);
         Game.Instance.clearPrefs = options.WipeData;

@@ -72,6 +72,23 @@ public abstract class Serializable<T> where T : Serializable<T>
         TryChange(path, "deleted", () => Disk.Delete(path));
     }
 
+    /// <summary>
+    /// Has the serializer learn a record's shape on a thread of its own, long before the first save: learning it then, and
+    /// the writer's own first start, cost the frame that starts a match some 10 ms. A fault here costs only that time,
+    /// since the save itself tells it.
+    /// </summary>
+    public static void LearnShape(T blank) => Task.Run(() =>
+    {
+        try
+        {
+            new JsonDataSerializer().Serialize(Stream.Null, blank);
+        }
+        catch (Exception)
+        {
+            // Learnt at the first save instead.
+        }
+    });
+
     static bool isSavingRefused;
 
     /// <summary>Tries again what a full disk refused: by now there may be room.</summary>
