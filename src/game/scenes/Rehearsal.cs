@@ -8,19 +8,15 @@ static class Rehearsal
     /// <summary>
     /// Has the device start compiling at once, beside the rest of the start, what <see cref="Run"/> draws at the launch.
     /// </summary>
-    public static void Foresee()
-    {
-        Graphics.Foresee(Resources.Require<Material>(Puzzle.MaterialPath));
-        Graphics.Foresee(new(Shader.Find(PhotoScene.PreviewShader)));
-        Graphics.Foresee(Polygon.PiecesMaterial);
-        SphereAberrationColor.Foresee();
-    }
+    public static void Foresee() => DrawAll(Graphics.Foresee);
 
-    public static void Run()
+    public static void Run() => DrawAll(Graphics.Rehearse);
+
+    static void DrawAll(Action<Material, RenderTexture?, RenderTexture?> draw)
     {
-        Graphics.Rehearse(Resources.Require<Material>(Puzzle.MaterialPath));
-        Graphics.Rehearse(new(Shader.Find(PhotoScene.PreviewShader)));
-        Graphics.Rehearse(Polygon.PiecesMaterial);
-        SphereAberrationColor.Rehearse();
+        draw(Resources.Require<Material>(Puzzle.MaterialPath), null, null);
+        draw(new(Shader.Find(PhotoScene.PreviewShader)), null, null);
+        draw(Polygon.PiecesMaterial, null, null);
+        SphereAberrationColor.Rehearse(draw);
     }
 }

@@ -30,11 +30,12 @@ sealed class FringeView : Renderer
         get
         {
             // The camera has drawn by now: textures are drawn before the screen.
-            var spare = Reach + new Vector2(SparePixels) / new Vector2(Display.OutputSize.Width, Display.OutputSize.Height);
             var drawn = camera.DrawnArea;
+            if (drawn.Width <= 0f || drawn.Height <= 0f) return null;
+
+            var spare = Reach + new Vector2(SparePixels) / new Vector2(Display.OutputSize.Width, Display.OutputSize.Height);
             var min = Vector2.Clamp(drawn.Min - spare, Vector2.Zero, Vector2.One);
             var max = Vector2.Clamp(drawn.Max + spare, min, Vector2.One);
-            if (drawn.Width <= 0f || drawn.Height <= 0f) return null;
 
             var whole = SceneObject.Rect.Rect;
             quad.SetQuad(Rect.Between(whole.Min + min * whole.Size, whole.Min + max * whole.Size), Rect.Between(min, max), Color32.White);

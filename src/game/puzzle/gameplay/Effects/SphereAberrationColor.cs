@@ -36,21 +36,13 @@ public sealed class SphereAberrationColor : Component
 
     public void StartAbberation() => Enabled |= !Player.Instance.EcoMode;
 
-    /// <summary>Has the device get ready for both passes.</summary>
-    internal static void Rehearse()
+    /// <summary>Has the device get ready for both passes, by rehearsing them or by foreseeing them.</summary>
+    internal static void Rehearse(Action<Material, RenderTexture?, RenderTexture?> draw)
     {
         var texture = CreateTexture();
-        Graphics.Rehearse(Polygon.PiecesMaterial, target: texture);
-        Graphics.Rehearse(new(Shader.Find(SHADER_NAME)), source: texture);
+        draw(Polygon.PiecesMaterial, null, texture);
+        draw(new(Shader.Find(SHADER_NAME)), texture, null);
         texture.DestroyImmediately();
-    }
-
-    /// <summary>Has the device start on both passes of <see cref="Rehearse"/> at once.</summary>
-    internal static void Foresee()
-    {
-        var texture = CreateTexture();
-        Graphics.Foresee(Polygon.PiecesMaterial, target: texture);
-        Graphics.Foresee(new(Shader.Find(SHADER_NAME)), source: texture);
     }
 
     protected override void OnEnable()
