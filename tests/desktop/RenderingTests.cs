@@ -67,6 +67,18 @@ public sealed class RenderingTests : WindowTest
     }
 
     [Fact]
+    public void APassWhoseCoverDoesNotCompileIsClearedAfterAll()
+    {
+        (int X, int Y)[] pixels = [(0, 0), (200, 150), (399, 299)];
+        using var stage = Stage("Uncovered");
+
+        var shot = stage.WaitForPicture(shot => shot.Shows(200, 150, Color.Green) || shot.Shows(200, 150, Color.Blue));
+
+        Assert.All(pixels, pixel => Assert.True(shot.Shows(pixel.X, pixel.Y, Color.Green), $"{shot[pixel.X, pixel.Y]}"));
+        Assert.Contains(stage.Errors, line => line.StartsWith("Error: The shader 'Uncompiled'", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void EveryShaderCompilesInEveryVariantAndAFaultyOneIsOnlyLogged()
     {
         using var stage = Stage("EveryShader");

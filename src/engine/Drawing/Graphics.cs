@@ -121,7 +121,7 @@ public static class Graphics
         CollectionsMarshal.AsSpan(Visible).Sort();
         if (Visible.Count == 0 && clear is null) return;
 
-        if (Visible.Count > 0 && Cover.HidesTarget(renderers[Visible[0].Index].Component, target, Batch.WorldToClip)) clear = null;
+        if (Visible.Count > 0 && Hides(renderers[Visible[0].Index].Component, target)) clear = null;
         var background = clear is { } color ? (color * color.A).WithAlpha(color.A) : (Color?)null;
         var trim = camera.TrimMargin is { } margin ? camera.Trim(target, background, VisibleInClip(renderers, margin)) : null;
         if (trim is var (cleared, drawn))
@@ -138,6 +138,13 @@ public static class Graphics
         }
         Batch.Flush();
     }
+
+    /// <summary>
+    /// Whether the first thing that a pass draws hides all of its target, so that the pass can go without its clear. A shader
+    /// that doesn't compile draws nothing, and would leave the target as it was.
+    /// </summary>
+    static bool Hides(Renderer first, RenderTexture? target) =>
+        Cover.HidesTarget(first, target, Batch.WorldToClip) && GameLoop.Host.Graphics.Draws(first.SharedMaterial!);
 
     /// <summary>
     /// The box in clip space around what the cull found, each mesh's bounds grown by a margin in its own x and y: (x, y)
