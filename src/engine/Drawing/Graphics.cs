@@ -11,6 +11,7 @@ public static class Graphics
     static readonly List<StackingKey> Visible = [];
     static readonly Batch Batch = new();
     static int runningRenderers;
+    static RenderTexture? passTarget;
     static readonly PropertyBlock BlitSource = new();
     static readonly Mesh Pasted = new();
     static readonly Mesh FullScreen = new()
@@ -70,7 +71,7 @@ public static class Graphics
     static void Blit(Texture? source, RenderTexture? destination, Material material, Mesh cover)
     {
         BlitSource.SetTexture(PropertyId.MainTexture, source);
-        GameLoop.Host.Graphics.BeginPass(destination, clear: null);
+        BeginPass(destination, clear: null);
         Batch.WorldToClip = Matrix4x4.Identity;
         Batch.Add(cover, Matrix4x4.Identity, material, BlitSource);
         Batch.Flush();
@@ -79,6 +80,7 @@ public static class Graphics
     /// <summary>Draws a mesh at once, into the target and through the view that were used last.</summary>
     public static void DrawNow(Mesh mesh, in Matrix4x4 meshToWorld, Material material)
     {
+        if (passTarget is not null) passTarget.LastDrawnBy = null;
         Batch.Add(mesh, meshToWorld, material, null);
         Batch.Flush();
     }
@@ -88,7 +90,7 @@ public static class Graphics
         Batch.Calls = 0;
         var renderers = CollectRenderers();
         var cameras = Camera.InOrder();
-        if (Camera.Main is null) GameLoop.Host.Graphics.BeginPass(null, Color.Black);
+        if (Camera.Main is null) BeginPass(null, Color.Black);
 
         // Textures first: the screen may show them.
         for (var i = 0; i < cameras.Count; i++)
@@ -106,6 +108,17 @@ public static class Graphics
         runningRenderers += change;
         Renderers.EnsureCapacity(runningRenderers);
         Visible.EnsureCapacity(runningRenderers);
+    }
+
+    /// <summary>
+    /// Every pass begins here, so that a texture knows which camera drew into it last, and whether anything else has since:
+    /// a camera that trims its pass takes the texture as clear where it did not draw only while nothing else has.
+    /// </summary>
+    internal static void BeginPass(RenderTexture? target, Color? clear, Rect? area = null, Camera? camera = null)
+    {
+        if (target is not null) target.LastDrawnBy = camera;
+        passTarget = target;
+        GameLoop.Host.Graphics.BeginPass(target, clear, area);
     }
 
     internal static List<Stacked<Renderer>> CollectRenderers()
@@ -126,10 +139,10 @@ public static class Graphics
         var trim = camera.TrimMargin is { } margin ? camera.Trim(target, background, VisibleInClip(renderers, margin)) : null;
         if (trim is var (cleared, drawn))
         {
-            GameLoop.Host.Graphics.BeginPass(target, background, cleared);
-            GameLoop.Host.Graphics.BeginPass(target, clear: null, drawn);
+            BeginPass(target, background, cleared, camera);
+            BeginPass(target, clear: null, drawn, camera);
         }
-        else GameLoop.Host.Graphics.BeginPass(target, background);
+        else BeginPass(target, background, camera: camera);
 
         foreach (var key in Visible)
         {
