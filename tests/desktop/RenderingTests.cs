@@ -55,15 +55,44 @@ public sealed class RenderingTests : WindowTest
         Assert.Empty(stage.Errors);
     }
 
-    [Fact]
-    public void ATrimmedCameraLeavesNothingWhereItDrewBefore()
+    /// <summary>
+    /// The square's corners, the pixels just beside each of its sides, where it was before, and the corner where something
+    /// else drew: the camera can't take its target as clear where that happened, nor where the texture was made again, nor on
+    /// the screen.
+    /// </summary>
+    [Theory]
+    [InlineData("", "Blue")]
+    [InlineData("a camera", "Blue")]
+    [InlineData("a blit", "Blue")]
+    [InlineData("made again", "Green")]
+    [InlineData("the screen", "Green")]
+    public void ATrimmedCameraLeavesNothingWhereItDrewBefore(string beside, string background)
     {
-        using var stage = Stage("Trimming");
+        var (red, around) = (Color.Red, background == "Green" ? Color.Green : Color.Blue);
+        (int X, int Y, Color Color)[] pixels =
+        [
+            (70, 240, red), (89, 240, red), (70, 259, red), (89, 259, red),
+            (69, 250, around), (90, 250, around), (80, 239, around), (80, 260, around),
+            (20, 250, around), (15, 285, around),
+        ];
+        using var stage = Stage("Trimming", $"TRIMMING={beside}");
 
         var shot = stage.WaitForPicture(shot => shot.Shows(80, 250, Color.Red));
 
-        Assert.True(shot.Shows(20, 250, Color.Blue), $"{shot[20, 250]}");
+        Assert.All(pixels, pixel => Assert.True(shot.Shows(pixel.X, pixel.Y, pixel.Color), $"{shot[pixel.X, pixel.Y]}"));
         Assert.Empty(stage.Errors);
+    }
+
+    [Fact]
+    public void APassWhoseCoverDoesNotCompileIsClearedAfterAll()
+    {
+        (int X, int Y)[] pixels = [(0, 0), (200, 150), (399, 299)];
+        using var stage = Stage("Uncovered");
+
+        var shot = stage.WaitForPicture(shot => shot.Shows(200, 150, Color.Green) || shot.Shows(200, 150, Color.Blue));
+
+        Assert.All(pixels, pixel => Assert.True(shot.Shows(pixel.X, pixel.Y, Color.Green), $"{shot[pixel.X, pixel.Y]}"));
+        Assert.Contains(stage.Errors, line => line.StartsWith("Error: The shader 'Uncompiled'", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -62,6 +62,8 @@ sealed class GlDevice : IGraphicsDevice
         target?.MarkDrawn(scissor);
     }
 
+    public bool Draws(Material material) => Find(material) is not null;
+
     public void Foresee(ForeseenDraw draw) => foresight.Add(draw);
 
     public void ReadPixels(RenderTexture source, Span<Color32> pixels)

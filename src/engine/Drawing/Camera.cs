@@ -14,8 +14,8 @@ public sealed class Camera : Component
     RenderTexture? effectSource;
     RenderTexture? inset;
 
-    /// <summary>The target, its size and its background when the camera last trimmed its pass; null when it did not.</summary>
-    (RenderTexture? Target, int Width, int Height, Color Background)? trimmedBefore;
+    /// <summary>The target and its background when the camera last trimmed its pass; null when it did not.</summary>
+    (RenderTexture Target, Color Background)? trimmedBefore;
 
     /// <summary>The first enabled camera that draws to the screen.</summary>
     public static Camera? Main => InOrder().Find(static camera => camera.TargetTexture is null);
@@ -52,16 +52,16 @@ public sealed class Camera : Component
     public Color BackgroundColor { get; set; } = Color.Black;
 
     /// <summary>
-    /// Null for a camera that clears and draws all of its target. Otherwise an orthographic camera that clears trims its
-    /// pass to what it shows: it clears only around its renderers' bounds, and where it drew last, and it draws only there.
-    /// The rest of its target stays clear. The value is how far a shader may move a vertex beyond its mesh's bounds, in the
-    /// mesh's own x and y.
+    /// Null for a camera that clears and draws all of its target. Otherwise an orthographic camera that clears a texture
+    /// trims its pass to what it shows: it clears only around its renderers' bounds, and where it drew last, and it draws
+    /// only there. The rest of its target stays clear. The value is how far a shader may move a vertex beyond its mesh's
+    /// bounds, in the mesh's own x and y.
     /// </summary>
     public float? TrimMargin { get; set; }
 
     /// <summary>
     /// Where the camera drew last, from (0, 0) at the lower left of the target of its pass to (1, 1): all of it, unless it
-    /// trimmed the pass. Outside it, that target is clear.
+    /// trimmed the pass. Outside it, that target is clear, until something else draws into it.
     /// </summary>
     public Rect DrawnArea { get; private set; } = Rect.Unit;
     public RenderTexture? TargetTexture { get; set; }
@@ -153,7 +153,7 @@ public sealed class Camera : Component
         }
 
         Graphics.DrawPass(this, Fit(ref effectSource, target, Vector2.One), clear ?? Color.Clear, renderers);
-        if (clear is not null) GameLoop.Host.Graphics.BeginPass(target, Color.Clear);
+        if (clear is not null) Graphics.BeginPass(target, Color.Clear);
         effect.OnRenderImage(effectSource!, target);
     }
 
@@ -163,22 +163,23 @@ public sealed class Camera : Component
     /// </summary>
     internal (Rect Cleared, Rect Drawn)? Trim(RenderTexture? target, Color? background, (Vector2 Lowest, Vector2 Highest) shown)
     {
-        if (TrimMargin is null || background is not { } color || !IsOrthographic)
+        // On the screen, other cameras draw too, and after a swap the back buffer need not hold the frame drawn last.
+        if (TrimMargin is null || background is not { } color || !IsOrthographic || target is null)
         {
             (trimmedBefore, DrawnArea) = (null, Rect.Unit);
             return null;
         }
 
-        var (width, height) = target is null ? Display.OutputSize : (target.Width, target.Height);
-        var pixels = new Vector2(width, height);
+        var pixels = new Vector2(target.Width, target.Height);
         var (low, high) = ((shown.Lowest + Vector2.One) / 2f * pixels - Rounding, (shown.Highest + Vector2.One) / 2f * pixels + Rounding);
         var min = Vector2.Clamp(new(MathF.Floor(low.X), MathF.Floor(low.Y)), Vector2.Zero, pixels);
         var max = Vector2.Clamp(new(MathF.Ceiling(high.X), MathF.Ceiling(high.Y)), min, pixels);
         var drawn = Rect.Between(min / pixels, max / pixels);
 
-        // Until a pass on the same target, of the same size and over the same background, nothing tells what lies where.
-        var pass = (target, width, height, color);
-        var cleared = trimmedBefore == pass ? Covering(DrawnArea, drawn) : Rect.Unit;
+        // Nothing tells what lies where unless this camera's last pass was on the same target and over the same background,
+        // and nothing else has drawn into the target since, nor has it been made again: resizing it makes it again.
+        var pass = (target, color);
+        var cleared = trimmedBefore == pass && target.LastDrawnBy == this ? Covering(DrawnArea, drawn) : Rect.Unit;
         (trimmedBefore, DrawnArea) = (pass, drawn);
         return (cleared, drawn);
     }

@@ -11,6 +11,7 @@ public static class Graphics
     static readonly List<StackingKey> Visible = [];
     static readonly Batch Batch = new();
     static int runningRenderers;
+    static RenderTexture? passTarget;
     static readonly PropertyBlock BlitSource = new();
     static readonly Mesh Pasted = new();
     static readonly Mesh FullScreen = new()
@@ -70,7 +71,7 @@ public static class Graphics
     static void Blit(Texture? source, RenderTexture? destination, Material material, Mesh cover)
     {
         BlitSource.SetTexture(PropertyId.MainTexture, source);
-        GameLoop.Host.Graphics.BeginPass(destination, clear: null);
+        BeginPass(destination, clear: null);
         Batch.WorldToClip = Matrix4x4.Identity;
         Batch.Add(cover, Matrix4x4.Identity, material, BlitSource);
         Batch.Flush();
@@ -79,6 +80,7 @@ public static class Graphics
     /// <summary>Draws a mesh at once, into the target and through the view that were used last.</summary>
     public static void DrawNow(Mesh mesh, in Matrix4x4 meshToWorld, Material material)
     {
+        if (passTarget is not null) passTarget.LastDrawnBy = null;
         Batch.Add(mesh, meshToWorld, material, null);
         Batch.Flush();
     }
@@ -88,7 +90,7 @@ public static class Graphics
         Batch.Calls = 0;
         var renderers = CollectRenderers();
         var cameras = Camera.InOrder();
-        if (Camera.Main is null) GameLoop.Host.Graphics.BeginPass(null, Color.Black);
+        if (Camera.Main is null) BeginPass(null, Color.Black);
 
         // Textures first: the screen may show them.
         for (var i = 0; i < cameras.Count; i++)
@@ -108,6 +110,17 @@ public static class Graphics
         Visible.EnsureCapacity(runningRenderers);
     }
 
+    /// <summary>
+    /// Every pass begins here, so that a texture knows which camera drew into it last, and whether anything else has since:
+    /// a camera that trims its pass takes the texture as clear where it did not draw only while nothing else has.
+    /// </summary>
+    internal static void BeginPass(RenderTexture? target, Color? clear, Rect? area = null, Camera? camera = null)
+    {
+        if (target is not null) target.LastDrawnBy = camera;
+        passTarget = target;
+        GameLoop.Host.Graphics.BeginPass(target, clear, area);
+    }
+
     internal static List<Stacked<Renderer>> CollectRenderers()
     {
         Stacked<Renderer>.Collect(Renderers, static component => component as Renderer);
@@ -121,15 +134,15 @@ public static class Graphics
         CollectionsMarshal.AsSpan(Visible).Sort();
         if (Visible.Count == 0 && clear is null) return;
 
-        if (Visible.Count > 0 && Cover.HidesTarget(renderers[Visible[0].Index].Component, target, Batch.WorldToClip)) clear = null;
+        if (Visible.Count > 0 && Hides(renderers[Visible[0].Index].Component, target)) clear = null;
         var background = clear is { } color ? (color * color.A).WithAlpha(color.A) : (Color?)null;
         var trim = camera.TrimMargin is { } margin ? camera.Trim(target, background, VisibleInClip(renderers, margin)) : null;
         if (trim is var (cleared, drawn))
         {
-            GameLoop.Host.Graphics.BeginPass(target, background, cleared);
-            GameLoop.Host.Graphics.BeginPass(target, clear: null, drawn);
+            BeginPass(target, background, cleared, camera);
+            BeginPass(target, clear: null, drawn, camera);
         }
-        else GameLoop.Host.Graphics.BeginPass(target, background);
+        else BeginPass(target, background, camera: camera);
 
         foreach (var key in Visible)
         {
@@ -138,6 +151,13 @@ public static class Graphics
         }
         Batch.Flush();
     }
+
+    /// <summary>
+    /// Whether the first thing that a pass draws hides all of its target, so that the pass can go without its clear. A shader
+    /// that doesn't compile draws nothing, and would leave the target as it was.
+    /// </summary>
+    static bool Hides(Renderer first, RenderTexture? target) =>
+        Cover.HidesTarget(first, target, Batch.WorldToClip) && GameLoop.Host.Graphics.Draws(first.SharedMaterial!);
 
     /// <summary>
     /// The box in clip space around what the cull found, each mesh's bounds grown by a margin in its own x and y: (x, y)

@@ -17,6 +17,9 @@ public interface IGraphicsDevice
 
     void Draw(in DrawCall call);
 
+    /// <summary>Whether draws with a material reach their target: not where its shader doesn't compile. It may compile it now.</summary>
+    bool Draws(Material material);
+
     /// <summary>
     /// Starts to get ready for a draw beside the game's own work, where the device can, so that the draw itself, later,
     /// finds that done. It draws nothing that can be seen.

@@ -5,6 +5,12 @@ public sealed class RenderTexture(int width, int height, int samples = 1) : Text
 {
     public int Samples => samples;
 
+    /// <summary>
+    /// The camera whose pass drew into the texture last; null once anything else has drawn into it since, or the device has
+    /// let it go, so that it is made again, blank.
+    /// </summary>
+    internal Camera? LastDrawnBy { get; set; }
+
     /// <summary>Gives the same texture another size. What it showed is lost.</summary>
     public void Resize(int width, int height)
     {
@@ -13,4 +19,6 @@ public sealed class RenderTexture(int width, int height, int samples = 1) : Text
         Release();
         SetSize(width, height);
     }
+
+    private protected override void OnReleased() => LastDrawnBy = null;
 }

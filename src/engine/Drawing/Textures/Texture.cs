@@ -11,9 +11,15 @@ public abstract class Texture : Asset
     public WrapMode WrapMode { get; set; } = WrapMode.Clamp;
 
     /// <summary>Gives the device's memory back, until the texture is used again.</summary>
-    public void Release() => GameLoop.Host.Graphics.Release(this);
+    public void Release()
+    {
+        GameLoop.Host.Graphics.Release(this);
+        OnReleased();
+    }
 
     protected override void OnDestroy() => Release();
+
+    private protected virtual void OnReleased() { }
 
     private protected void SetSize(int width, int height)
     {

@@ -27,6 +27,9 @@ public sealed class HeadlessGraphics : IGraphicsDevice
     }
 
     /// <summary>There is nothing to compile.</summary>
+    public bool Draws(Material material) => true;
+
+    /// <summary>There is nothing to compile.</summary>
     public void Foresee(ForeseenDraw draw) { }
 
     public void ReadPixels(RenderTexture source, Span<Color32> pixels) => pixels.Clear();

@@ -179,6 +179,45 @@ public class SphereTests : MatchTest
         Assert.Equal(isEco ? 0 : 1, shaders.Count(name => name == "Hidden/SphereAberrationColor"));
     }
 
+    /// <summary>
+    /// Wherever the fringe takes a point's red or blue from where its camera drew, the quad that lays the fringe over the
+    /// screen reaches that point: the fringe shows beyond the pieces, and none of it is cut off.
+    /// </summary>
+    [EngineFact]
+    public void TheFringeIsLaidOverAllThatItReachesBeyondThePieces()
+    {
+        const float ShaderReach = 0.35f; // The share of the aberration that the shader moves red, and blue, by.
+        var fringe = StartMatch().aberrationColor;
+        WaitForSphere();
+        fringe.AberrationFactor = 1f; // Some ten pixels beyond the pieces, where the game's own fringe reaches two to five.
+        StepUntil(() => fringe.Enabled);
+        Input.PostPress(0, Display.Size / 2f);
+        TurnAndDraw(frames: 10);
+
+        var laid = default(Rect);
+        Host.Graphics.Drawn += call =>
+        {
+            if (call.Material != fringe.Material) return;
+            var uv = call.Vertices.ToArray().Select(vertex => vertex.UV).ToArray();
+            laid = Rect.Between(uv.Aggregate(Vector2.Min), uv.Aggregate(Vector2.Max));
+        };
+        GameLoop.Draw();
+
+        var drawn = fringe.camera.DrawnArea;
+        var moved = fringe.Material.GetFloat("_ChromaticAberration") * ShaderReach;
+        var centre = fringe.AberrationCenter;
+        Assert.InRange(drawn.Width, 0.1f, 0.9f);
+        foreach (var corner in (Vector2[])[drawn.Min, drawn.Max, new(drawn.X, drawn.Max.Y), new(drawn.Max.X, drawn.Y)])
+        {
+            // The shader reads red at a point p from p + (p - centre) * moved, and blue from p - (p - centre) * moved.
+            foreach (var reached in (Vector2[])[(corner + centre * moved) / (1f + moved), (corner - centre * moved) / (1f - moved)])
+            {
+                var point = Vector2.Clamp(reached, Vector2.Zero, Vector2.One);
+                Assert.True(Vector2.Clamp(point, laid.Min, laid.Max) == point, $"The fringe at {point} takes a colour from {corner}, beyond {laid}.");
+            }
+        }
+    }
+
     static int KindOfStart(Vector3 angles) => angles.X == 90f ? (int)angles.Y / 30 : (int)angles.X;
 
     float TurnWithin(int frames)
