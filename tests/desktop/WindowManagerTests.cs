@@ -65,17 +65,23 @@ public sealed class WindowManagerTests() : WindowTest(hasWindowManager: true)
 
     /// <summary>
     /// The box of a game refused stands above a window that maps after it, as that of a second game started at the same
-    /// moment does, even where that window is moved over it: the box waits for the player, who must see it.
+    /// moment does, even where that window is moved over it: the box waits for the player, who must see it. So it does
+    /// under openbox, and on a bare screen with no window manager at all, as some kiosks run.
     /// </summary>
-    [Fact]
-    public void ARefusalBoxStandsAboveAWindowThatMapsAfterIt()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARefusalBoxStandsAboveAWindowThatMapsAfterIt(bool hasWindowManager)
     {
-        using var first = Echo(); // It holds the data folder.
-        using var refused = Screen.Launch("facetra");
+        using var bare = hasWindowManager ? null : new VirtualScreen();
+        var screen = bare ?? Screen;
+        using var first = new WindowedProgram(screen, "stage", ["Echo", "--size", "400x300"]); // It holds the data folder.
+        first.WaitForPicture(shot => shot.Shows(200, 150, Color.Red));
+        using var refused = screen.Launch("facetra");
         var box = refused.MessageBox;
         var alone = box.WaitForPicture(RefusalTests.HasText);
 
-        using var later = new WindowedProgram(Screen, "stage", ["Echo", "--size", "400x300", "--data-dir", Screen.Home["other"]]);
+        using var later = new WindowedProgram(screen, "stage", ["Echo", "--size", "400x300", "--data-dir", screen.Home["other"]]);
         later.WaitForPicture(shot => shot.Shows(200, 150, Color.Red));
         later.Resize(1200, 900); // Over the middle of the screen, where the box stands.
         later.WaitForPicture(shot => shot.Width == 1200);
