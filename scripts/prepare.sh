@@ -16,6 +16,8 @@ game_needs=(
   'library:libXi.so.6:libxi6'
   'library:libXrandr.so.2:libxrandr2'
   'library:libasound.so.2:libasound2(t64)?'
+  'library:libdecor-0.so.0:libdecor-0-0' # Under Wayland, SDL draws the window's title bar through it and a plugin of it.
+  'plugin:libdecor/plugins-1/libdecor-cairo.so:libdecor-0-plugin-1-cairo'
   'command:fc-list:fontconfig'
   'font:PT Sans:fonts-paratype'
 )
@@ -31,12 +33,21 @@ virtual_screen_needs=(
 )
 
 # Asks the linker for its libraries once for all the needs that prepare checks. A quoted word is matched as it is, by a
-# regular expression, which over that long list takes half the time that a pattern does.
+# regular expression, which over that long list takes half the time that a pattern does. A plugin is a file that a library
+# loads from a folder of its own below the folders of libraries, where the linker lists nothing.
 has() {
+  local folder
   case $1 in
     library)
       libraries=${libraries-$(PATH=$PATH:/sbin:/usr/sbin ldconfig -p 2>/dev/null)}
       [[ $libraries =~ "$2" ]]
+      ;;
+    plugin)
+      libraries=${libraries-$(PATH=$PATH:/sbin:/usr/sbin ldconfig -p 2>/dev/null)}
+      while IFS= read -r folder; do
+        [[ ! -e $folder/$2 ]] || return 0
+      done < <(sed -n 's|.* => \(/.*\)/[^/]*$|\1|p' <<<"$libraries" | sort -u)
+      return 1
       ;;
     command) command -v "$2" >/dev/null ;;
     font) [[ -n $(fc-list "$2" 2>/dev/null) ]] ;;

@@ -65,17 +65,25 @@ public sealed class WindowManagerTests() : WindowTest(hasWindowManager: true)
 
     /// <summary>
     /// The box of a game refused stands above a window that maps after it, as that of a second game started at the same
-    /// moment does, even where that window is moved over it: the box waits for the player, who must see it.
+    /// moment does, even where that window is moved over it: the box waits for the player, who must see it. So it does
+    /// under openbox, on a bare screen with no window manager at all, as some kiosks run, and on X under a Wayland that has
+    /// no program to show a box, as with XWayland.
     /// </summary>
-    [Fact]
-    public void ARefusalBoxStandsAboveAWindowThatMapsAfterIt()
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void ARefusalBoxStandsAboveAWindowThatMapsAfterIt(bool hasWindowManager, bool underWayland)
     {
-        using var first = Echo(); // It holds the data folder.
-        using var refused = Screen.Launch("facetra");
+        using var bare = hasWindowManager ? null : new VirtualScreen();
+        var screen = bare ?? Screen;
+        using var first = new WindowedProgram(screen, "stage", ["Echo", "--size", "400x300"]); // It holds the data folder.
+        first.WaitForPicture(shot => shot.Shows(200, 150, Color.Red));
+        using var refused = new WindowedProgram(screen, "facetra", [], underWayland ? ["WAYLAND_DISPLAY=wayland-none"] : []);
         var box = refused.MessageBox;
         var alone = box.WaitForPicture(RefusalTests.HasText);
 
-        using var later = new WindowedProgram(Screen, "stage", ["Echo", "--size", "400x300", "--data-dir", Screen.Home["other"]]);
+        using var later = new WindowedProgram(screen, "stage", ["Echo", "--size", "400x300", "--data-dir", screen.Home["other"]]);
         later.WaitForPicture(shot => shot.Shows(200, 150, Color.Red));
         later.Resize(1200, 900); // Over the middle of the screen, where the box stands.
         later.WaitForPicture(shot => shot.Width == 1200);

@@ -5,17 +5,22 @@ namespace Facetra.Desktop;
 /// <summary>
 /// Keeps a box that the game shows on its own above the other windows while it stands. SDL's box asks for no layer of
 /// its own, so a window that maps after it, such as that of a second game started at the same moment, is stacked over it
-/// and hides it. The box is known as the new window on the desktop's list that has the title and names no program, as
-/// SDL's boxes don't; the window manager is asked to keep it above the rest. Only on X, under a window manager that keeps
-/// that list; elsewhere nothing is done, and the box stands as the system puts it.
+/// and hides it. The box is known as a window that was not on the desktop before it was shown, that has the title and
+/// names no program, as SDL's boxes don't. Under a window manager that keeps the desktop's list of windows, the manager is
+/// asked to keep it above the rest; with no manager at all, as on a bare X display, the box is raised again whenever a
+/// window is stacked over it. Only on X, where SDL shows its box also under Wayland, with no program there to show it:
+/// elsewhere nothing is done, and the box stands as the system puts it.
 /// </summary>
 sealed unsafe class BoxAbove : IDisposable
 {
-    /// <summary>How often the list is looked at until the box is on it, which takes a few milliseconds.</summary>
+    /// <summary>
+    /// How often the desktop is looked at: until the box is on it, which takes a few milliseconds, and then, with no manager,
+    /// for a window stacked over it.
+    /// </summary>
     static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(20);
 
     const int ClientMessage = 33, SubstructureRedirect = 1 << 20, SubstructureNotify = 1 << 19;
-    const int AddState = 1, FromApplication = 1;
+    const int AddState = 1, FromApplication = 1, IsViewable = 2;
     const nint AnyPropertyType = 0, WindowType = 33;
 
     readonly CancellationTokenSource standing = new();
@@ -23,13 +28,15 @@ sealed unsafe class BoxAbove : IDisposable
 
     BoxAbove(string title)
     {
-        // As the box chooses its driver: X, unless there is a Wayland.
-        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null) return;
+        if (!OperatingSystem.IsLinux()) return;
 
         // The runtime ends a process that starts a thread with too few descriptors left, such as one refused for that.
         if (SystemCalls.HardLimit(SystemCalls.OpenFilesLimit) < ProcessLimits.OpenFiles) return;
 
-        watcher = new Thread(() => WatchOrLeave(title, standing.Token)) { IsBackground = true, Name = "Box above" };
+        // What stood before is read here, before the box is shown: read by the watcher, it might hold the box already.
+        if (Desktop.OpenOrNone(title) is not { } desktop) return;
+
+        watcher = new Thread(() => WatchOrLeave(desktop, standing.Token)) { IsBackground = true, Name = "Box above" };
         watcher.Start();
     }
 
@@ -45,94 +52,175 @@ sealed unsafe class BoxAbove : IDisposable
     /// Whatever fails here, such as an assembly that a process short of descriptors can't load, only leaves the box where
     /// the system puts it.
     /// </summary>
-    static void WatchOrLeave(string title, CancellationToken standing)
+    static void WatchOrLeave(Desktop desktop, CancellationToken standing)
     {
         try
         {
-            Watch(title, standing);
+            desktop.Watch(standing);
         }
         catch (Exception) { }
-    }
-
-    /// <summary>The watcher's own connection: a display is used by one thread, and SDL's are its own.</summary>
-    static void Watch(string title, CancellationToken standing)
-    {
-        var display = XOpenDisplay(null);
-        if (display == 0) return;
-
-        var previous = XSetErrorHandler(&Ignore); // A window on the list may be gone by the time it is asked about.
-        try
-        {
-            var root = XDefaultRootWindow(display);
-            var list = XInternAtom(display, "_NET_CLIENT_LIST", false);
-            var before = Clients(display, root, list);
-            while (!standing.IsCancellationRequested)
-            {
-                if (Clients(display, root, list).Except(before).FirstOrDefault(window => IsBox(display, window, title)) is
-                    not 0 and var box)
-                {
-                    RaiseAbove(display, root, box);
-                    return;
-                }
-                standing.WaitHandle.WaitOne(Pause);
-            }
-        }
         finally
         {
-            XSetErrorHandler(previous);
-            XCloseDisplay(display);
+            desktop.Close();
         }
     }
 
-    static nint[] Clients(nint display, nint root, nint list)
+    /// <summary>
+    /// The watcher's own connection, and the windows that stood before the box: those that the manager lists, or with no
+    /// manager, the screen's own. A display is used by one thread at a time, and SDL's are its own.
+    /// </summary>
+    sealed class Desktop(nint display, nint root, bool isManaged, string title)
     {
-        if (XGetWindowProperty(display, root, list, 0, 4096, false, WindowType, out _, out _, out var count, out _,
-                out var data) != 0 || data == 0)
-            return [];
+        nint[] before = [];
 
-        var clients = new ReadOnlySpan<nint>((void*)data, (int)count).ToArray();
-        XFree(data);
-        return clients;
-    }
-
-    static bool IsBox(nint display, nint window, string title)
-    {
-        ClassHint hint;
-        if (XGetClassHint(display, window, &hint) != 0)
+        public static Desktop? OpenOrNone(string title)
         {
-            if (hint.Name != 0) XFree(hint.Name);
-            if (hint.Class != 0) XFree(hint.Class);
-            return false;
+            nint display = 0;
+            try
+            {
+                display = XOpenDisplay(null);
+                if (display == 0) return null;
+
+                // A window manager is the one client that has the screen's windows redirected to it.
+                var root = XDefaultRootWindow(display);
+                var isManaged = XGetWindowAttributes(display, root, out var attributes) != 0
+                    && (attributes.AllEventMasks & SubstructureRedirect) != 0;
+                var desktop = new Desktop(display, root, isManaged, title);
+                desktop.before = desktop.Windows();
+                return desktop;
+            }
+            catch (Exception)
+            {
+                if (display != 0) XCloseDisplay(display);
+                return null;
+            }
         }
-        var name = XInternAtom(display, "_NET_WM_NAME", false);
-        if (XGetWindowProperty(display, window, name, 0, 256, false, AnyPropertyType, out _, out _, out var length, out _,
-                out var text) != 0 || text == 0)
-            return false;
 
-        var isTitled = Marshal.PtrToStringUTF8(text, (int)length) == title;
-        XFree(text);
-        return isTitled;
-    }
-
-    /// <summary>As the desktop's common hints ask a window manager to change a window's state.</summary>
-    static void RaiseAbove(nint display, nint root, nint box)
-    {
-        var message = new ClientMessageEvent
+        public void Watch(CancellationToken standing)
         {
-            Type = ClientMessage,
-            Window = box,
-            MessageType = XInternAtom(display, "_NET_WM_STATE", false),
-            Format = 32,
-        };
-        message.Data[0] = AddState;
-        message.Data[1] = XInternAtom(display, "_NET_WM_STATE_ABOVE", false);
-        message.Data[3] = FromApplication;
-        XSendEvent(display, root, false, SubstructureRedirect | SubstructureNotify, &message);
-        XFlush(display);
+            var previous = XSetErrorHandler(&Ignore); // A window on the list may be gone by the time it is asked about.
+            try
+            {
+                nint box = 0;
+                while (!standing.IsCancellationRequested)
+                {
+                    if (box == 0) box = Windows().Except(before).FirstOrDefault(IsBox);
+                    if (box != 0 && isManaged)
+                    {
+                        AskToKeepAbove(box);
+                        return;
+                    }
+                    if (box != 0 && IsCovered(box)) Raise(box);
+                    standing.WaitHandle.WaitOne(Pause);
+                }
+            }
+            finally
+            {
+                XSetErrorHandler(previous);
+            }
+        }
+
+        public void Close() => XCloseDisplay(display);
+
+        /// <summary>From the lowest to the highest, with no manager: as the screen stacks them.</summary>
+        nint[] Windows() => isManaged ? ListedWindows() : ScreenWindows();
+
+        nint[] ListedWindows()
+        {
+            var list = XInternAtom(display, "_NET_CLIENT_LIST", false);
+            if (XGetWindowProperty(display, root, list, 0, 4096, false, WindowType, out _, out _, out var count, out _,
+                    out var data) != 0 || data == 0)
+                return [];
+
+            var windows = new ReadOnlySpan<nint>((void*)data, (int)count).ToArray();
+            XFree(data);
+            return windows;
+        }
+
+        nint[] ScreenWindows()
+        {
+            if (XQueryTree(display, root, out _, out _, out var children, out var count) == 0) return [];
+
+            var windows = new ReadOnlySpan<nint>((void*)children, count).ToArray();
+            if (children != 0) XFree(children);
+            return windows;
+        }
+
+        bool IsBox(nint window)
+        {
+            ClassHint hint;
+            if (XGetClassHint(display, window, &hint) != 0)
+            {
+                if (hint.Name != 0) XFree(hint.Name);
+                if (hint.Class != 0) XFree(hint.Class);
+                return false;
+            }
+            var name = XInternAtom(display, "_NET_WM_NAME", false);
+            if (XGetWindowProperty(display, window, name, 0, 256, false, AnyPropertyType, out _, out _, out var length,
+                    out _, out var text) != 0 || text == 0)
+                return false;
+
+            var isTitled = Marshal.PtrToStringUTF8(text, (int)length) == title;
+            XFree(text);
+            return isTitled;
+        }
+
+        /// <summary>
+        /// Whether a window that is shown stands above the box. Neither a menu or the like, which takes no part in the
+        /// stacking, nor another such box, such as that of a second game refused at the same moment, for the two would
+        /// raise themselves over each other for as long as they stand.
+        /// </summary>
+        bool IsCovered(nint box)
+        {
+            var windows = ScreenWindows();
+            var index = Array.IndexOf(windows, box);
+            return index >= 0 && windows[(index + 1)..].Any(window =>
+                XGetWindowAttributes(display, window, out var attributes) != 0 && attributes.MapState == IsViewable
+                && attributes.OverrideRedirect == 0 && !IsBox(window));
+        }
+
+        void Raise(nint box)
+        {
+            XRaiseWindow(display, box);
+            XFlush(display);
+        }
+
+        /// <summary>As the desktop's common hints ask a window manager to change a window's state.</summary>
+        void AskToKeepAbove(nint box)
+        {
+            var message = new ClientMessageEvent
+            {
+                Type = ClientMessage,
+                Window = box,
+                MessageType = XInternAtom(display, "_NET_WM_STATE", false),
+                Format = 32,
+            };
+            message.Data[0] = AddState;
+            message.Data[1] = XInternAtom(display, "_NET_WM_STATE_ABOVE", false);
+            message.Data[3] = FromApplication;
+            XSendEvent(display, root, false, SubstructureRedirect | SubstructureNotify, &message);
+            XFlush(display);
+        }
     }
 
     [UnmanagedCallersOnly]
     static int Ignore(nint display, nint error) => 0;
+
+    /// <summary>As Xlib has it on a 64-bit system.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    struct WindowAttributes
+    {
+        public int X, Y, Width, Height, BorderWidth, Depth;
+        public nint Visual, Root;
+        public int Class, BitGravity, WinGravity, BackingStore;
+        public nint BackingPlanes, BackingPixel;
+        public int SaveUnder;
+        public nint Colormap;
+        public int MapInstalled, MapState;
+        public nint AllEventMasks, YourEventMask, DoNotPropagateMask;
+        public int OverrideRedirect;
+        public nint ScreenOfWindow;
+    }
 
     [StructLayout(LayoutKind.Sequential)]
     struct ClassHint
@@ -171,6 +259,15 @@ sealed unsafe class BoxAbove : IDisposable
     [DllImport(X11)]
     static extern int XGetWindowProperty(nint display, nint window, nint property, long offset, long length, bool delete,
         nint type, out nint actualType, out int actualFormat, out nuint count, out nuint bytesAfter, out nint data);
+
+    [DllImport(X11)]
+    static extern int XQueryTree(nint display, nint window, out nint root, out nint parent, out nint children, out int count);
+
+    [DllImport(X11)]
+    static extern int XGetWindowAttributes(nint display, nint window, out WindowAttributes attributes);
+
+    [DllImport(X11)]
+    static extern int XRaiseWindow(nint display, nint window);
 
     [DllImport(X11)]
     static extern int XGetClassHint(nint display, nint window, ClassHint* hint);
