@@ -49,6 +49,18 @@ public sealed class DiskTests : IDisposable
         Assert.Equal(("new", error is null ? "old" : null), (File.ReadAllText(Victim), copied));
     }
 
+    /// <summary>The filter holds for the run alone: the test goes on after it as before.</summary>
+    [Fact]
+    public async Task ACallIsRefusedOnlyToTheRun()
+    {
+        File.WriteAllText(Victim, "fox");
+        int LinkError(string name) => SystemCalls.Link(Victim, name) == 0 ? 0 : Marshal.GetLastPInvokeError();
+
+        var during = 0;
+        Assert.Null(await RefusedCalls.Run("link", SystemCalls.TooManyLinks, () => during = LinkError(folder["during"])));
+        Assert.Equal((SystemCalls.TooManyLinks, 0), (during, LinkError(folder["after"])));
+    }
+
     /// <summary>
     /// A pipe that takes the file's place between the first look at it and its opening is opened without waiting, and then
     /// known by a second look at what was opened. The two trade places all along, so that some opens land between.
