@@ -25,9 +25,9 @@ sealed class QuitSignals : IDisposable
     }
 
     /// <summary>
-    /// The runtime starts a thread for each request to end, and a thread takes descriptors of its own: where the system lets
-    /// the game open no more files, as when its limit is lowered while it plays, the thread can't start, and the runtime
-    /// tells that as an <see cref="OutOfMemoryException"/> that no code of the game's can catch. That fault is the request
+    /// The runtime starts a thread for each request to end, and a thread that it starts opens a pipe of its own: where the
+    /// system lets the game open no more files, as when its limit is lowered while it plays, the thread can't start, and the
+    /// runtime tells that as an <see cref="OutOfMemoryException"/> that no code of the game's can catch. That fault is the request
     /// all the same, and the game quits as it would have: the caller must not return, as the runtime then ends the process.
     /// </summary>
     /// <returns>Whether the fault was such a request, and the game is quitting for it.</returns>
@@ -40,7 +40,10 @@ sealed class QuitSignals : IDisposable
         return true;
     }
 
-    /// <summary>Read from the fault's own text: the classes that list a stack frame by frame are in an assembly of their own.</summary>
+    /// <summary>
+    /// Read from the fault's text, which the runtime writes with what it has loaded: listing its frames one by one would load
+    /// an assembly, which no descriptor is left for, and a fault here would end the process at once.
+    /// </summary>
     static bool IsLostRequest(Exception fault) => fault is OutOfMemoryException
         && fault.StackTrace?.Contains($"{nameof(PosixSignalRegistration)}.", StringComparison.Ordinal) == true;
 
