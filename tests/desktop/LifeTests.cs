@@ -33,6 +33,30 @@ public sealed class LifeTests : WindowTest
         Color32 Shipped(int x, int y) => shipped.Pixels[(shipped.Height - 1 - y) * shipped.Width + x];
     }
 
+    /// <summary>
+    /// Once the limit on open files is lowered below what the game holds, the runtime can start no thread for a signal to
+    /// end: the game ends as asked all the same, says why its saves fail, and shows no box of a crash.
+    /// </summary>
+    [Theory]
+    [InlineData(Signal.Terminate)]
+    [InlineData(Signal.Interrupt)]
+    public void ASignalEndsTheGameOnceItMayOpenNoMoreFiles(Signal signal)
+    {
+        var data = Screen.Home["data"];
+        using var game = new WindowedProgram(Screen, "facetra", ["--data-dir", data, "--size", "360x640"]);
+        game.WaitUntil(() => WindowedProgram.HasLogged(data, "====== Load Scene Gameplay"), "the first lesson");
+
+        game.LimitOpenFiles(game.OpenFiles - 16);
+        game.Minimise(); // A pause saves.
+        game.WaitUntil(() => game.Errors.Any(line => line.Contains("Too many open files", StringComparison.Ordinal)),
+            "the refused save on the terminal");
+        game.Send(signal);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains(game.Errors, line => line.Contains("A request to end came", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Errors, line => line.Contains("has stopped", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(Signal.Terminate)]

@@ -33,25 +33,32 @@ public static class RefusedCalls
 
     /// <summary>
     /// Starts <paramref name="run"/> on a thread of its own, where <paramref name="call"/> fails with <paramref name="error"/>.
-    /// The task ends with what it threw, or null.
+    /// The task ends with what it threw, or null. A thread that the run starts carries the filter too.
     /// </summary>
     public static Task<Exception?> Run(string call, int error, Action run)
     {
-        var ended = new TaskCompletionSource<Exception?>();
-        new Thread(() =>
+        Exception? thrown = null;
+        var filtered = new Thread(() =>
         {
             try
             {
                 Refuse(Numbers(call), error);
                 run();
-                ended.SetResult(null);
             }
-            catch (Exception thrown)
+            catch (Exception exception)
             {
-                ended.SetResult(thrown);
+                thrown = exception;
             }
-        }).Start();
-        return ended.Task;
+        });
+        filtered.Start();
+
+        // Ended from outside the filter: where the filtered thread ended it, what awaits the task would go on there, or on a
+        // thread started from there, which carries the filter too.
+        return Task.Factory.StartNew(() =>
+        {
+            filtered.Join();
+            return thrown;
+        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
     static void Refuse(uint[] calls, int error)

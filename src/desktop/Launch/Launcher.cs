@@ -78,6 +78,7 @@ public static class Launcher
         var hasPlayed = false; // Once booted: a refusal before that is one of the game's start.
         UnhandledExceptionEventHandler onCrash = (_, crash) => EndInCrash((Exception)crash.ExceptionObject, logFile);
         Log.Written += logFile.Write;
+        ReadyTheConsole();
         Log.Written += Print;
         AppDomain.CurrentDomain.UnhandledException += onCrash;
         DesktopHost? host = null;
@@ -124,9 +125,25 @@ public static class Launcher
     /// </summary>
     static void EndInCrash(Exception crash, LogFile logFile)
     {
+        if (QuitSignals.QuitFor(crash)) Thread.Sleep(Timeout.Infinite); // The loop ends the game, and then the process.
+
         Refuse(Crashed(crash, logFile).Message, onMainThread: false);
         if (OperatingSystem.IsWindows()) Environment.Exit(1);
         else SystemCalls.ExitAtOnce(1);
+    }
+
+    /// <summary>
+    /// The console readies itself at its first write, and opens what it needs then: readied while there are descriptors,
+    /// it still prints should the system let the game open no more files.
+    /// </summary>
+    static void ReadyTheConsole()
+    {
+        try
+        {
+            using var terminal = Console.OpenStandardError();
+            terminal.Write([]);
+        }
+        catch (Exception error) when (IsTerminalFull(error)) { }
     }
 
     /// <summary>

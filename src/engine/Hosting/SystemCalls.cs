@@ -159,7 +159,7 @@ public static class SystemCalls
     /// A device's two numbers as Linux's C library packs them into one, as the runtime's stat gives it: the low bits of
     /// each first, then the high ones.
     /// </summary>
-    static long Device(uint major, uint minor) => (long)(
+    internal static long Device(uint major, uint minor) => (long)(
         (major & 0xFFFUL) << 8 | (major & 0xFFFF_F000UL) << 32 | (minor & 0xFFUL) | (minor & 0xFFFF_FF00UL) << 12);
 
     static volatile bool isStatxUnavailable;

@@ -147,15 +147,16 @@ public static class Disk
     /// Where a file could not be opened for want of what the system lends a process, rather than for anything of the
     /// file's: that, in words; else null.
     /// </summary>
-    public static string? LimitIn(Exception error) => error is IOException { HResult: var number }
-        ? number switch
-        {
-            SystemCalls.TooManyOpenFiles or SystemCalls.TooManyOpenFilesOnTheSystem =>
-                "the system lets it open no more files at once",
-            SystemCalls.NoMemory => "the system has no memory left for it",
-            _ => null,
-        }
-        : null;
+    public static string? LimitIn(Exception error) => error switch
+    {
+        _ when IsOutOfFiles(error) => "the system lets it open no more files at once",
+        IOException { HResult: SystemCalls.NoMemory } => "the system has no memory left for it",
+        _ => null,
+    };
+
+    /// <summary>Whether a file could not be opened because the process, or the whole system, has as many open as it may.</summary>
+    public static bool IsOutOfFiles(Exception error) =>
+        error is IOException { HResult: SystemCalls.TooManyOpenFiles or SystemCalls.TooManyOpenFilesOnTheSystem };
 
     /// <summary>Whether a write failed for want of room.</summary>
     public static bool IsFull(Exception error) => error is IOException { HResult: var number } && (number

@@ -49,6 +49,18 @@ public sealed class DiskTests : IDisposable
         Assert.Equal(("new", error is null ? "old" : null), (File.ReadAllText(Victim), copied));
     }
 
+    /// <summary>The filter holds for the run alone: the test goes on after it as before.</summary>
+    [Fact]
+    public async Task ACallIsRefusedOnlyToTheRun()
+    {
+        File.WriteAllText(Victim, "fox");
+        int LinkError(string name) => SystemCalls.Link(Victim, name) == 0 ? 0 : Marshal.GetLastPInvokeError();
+
+        var during = 0;
+        Assert.Null(await RefusedCalls.Run("link", SystemCalls.TooManyLinks, () => during = LinkError(folder["during"])));
+        Assert.Equal((SystemCalls.TooManyLinks, 0), (during, LinkError(folder["after"])));
+    }
+
     /// <summary>
     /// A pipe that takes the file's place between the first look at it and its opening is opened without waiting, and then
     /// known by a second look at what was opened. The two trade places all along, so that some opens land between.
@@ -253,4 +265,22 @@ public sealed class WithoutStatxTests : EngineTest
         Assert.NotEqual(file.Number, other.Number);
         Assert.Equal((SystemCalls.Plain, SystemCalls.Folder), (file.Kind, photos.Kind));
     }
+}
+
+/// <summary>
+/// A device's two numbers, as statx gives them, are packed as the system's own stat packs them, so that the data folder is
+/// known again whichever call was asked: with minors above 255, such as a busy machine gives the file systems that it
+/// numbers itself, and majors above 255. Each value is what the kernel's stat gave a device node made with those numbers.
+/// </summary>
+public sealed class DeviceNumberTests
+{
+    [Theory]
+    [InlineData(8u, 1u, 0x801L)]
+    [InlineData(0u, 256u, 0x10_0000L)]
+    [InlineData(0u, 0x1_2345u, 0x1230_0045L)]
+    [InlineData(259u, 0xF_FFFFu, 0xFFF1_03FFL)]
+    [InlineData(0xFFFu, 255u, 0xF_FFFFL)]
+    [InlineData(511u, 4096u, 0x101_FF00L)]
+    public void ADevicesNumbersArePackedAsTheSystemsStatPacksThem(uint major, uint minor, long packed) =>
+        Assert.Equal(packed, SystemCalls.Device(major, minor));
 }

@@ -77,9 +77,17 @@ public sealed class WindowedProgram : ScreenWindow, IDisposable
         new(screen, ["sh", "-c", "exec \"$@\" 2>>\"$0\"", file], program, arguments, environment);
 
     /// <summary>Lowers the limit on the size of the files that the running program writes, as prlimit does.</summary>
-    public void LimitFileSize(long bytes)
+    public void LimitFileSize(long bytes) => Limit($"--fsize={bytes}:{bytes}");
+
+    /// <summary>The files, pipes and sockets that the running program holds open.</summary>
+    public int OpenFiles => Directory.GetFileSystemEntries($"/proc/{process.Id}/fd").Length;
+
+    /// <summary>Lowers the limit on the files that the running program may hold open, as prlimit does.</summary>
+    public void LimitOpenFiles(int files) => Limit($"--nofile={files}:{files}");
+
+    void Limit(string limit)
     {
-        using var prlimit = Process.Start("prlimit", ["--pid", $"{process.Id}", $"--fsize={bytes}:{bytes}"]);
+        using var prlimit = Process.Start("prlimit", ["--pid", $"{process.Id}", limit]);
         prlimit.WaitForExit();
         Xunit.Assert.Equal(0, prlimit.ExitCode);
     }

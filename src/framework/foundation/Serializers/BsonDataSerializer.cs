@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 using Modules.Vantix.Serialization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Bson;
@@ -11,6 +12,9 @@ public class BsonDataSerializer(JsonSerializerSettings? settings = null)
 {
     /// <summary>The length of a document without members: the length itself, and the closing zero.</summary>
     const int ShortestDocument = sizeof(int) + 1;
+
+    /// <summary>Loads the library that reads and writes BSON, which opens its file, so that no save has to.</summary>
+    public static void LoadLibrary() => RuntimeHelpers.RunClassConstructor(typeof(BsonDataWriter).TypeHandle);
 
     public void Serialize(Stream stream, object? value) => WriteWhole(stream, record =>
     {

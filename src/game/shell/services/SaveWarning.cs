@@ -13,6 +13,7 @@ public sealed class SaveWarning : Component
     const string TooLargeKey = "Saving.Refused.TooLarge";
     const string DeniedKey = "Saving.Refused.Denied";
     const string FolderInTheWayKey = "Saving.Refused.FolderInTheWay";
+    const string OutOfFilesKey = "Saving.Refused.OutOfFiles";
     const string FailedKey = "Saving.Refused.Other";
     const string ResumedKey = "Saving.Resumed";
 
@@ -27,6 +28,7 @@ public sealed class SaveWarning : Component
         null => ResumedKey,
         var error when Disk.IsFull(error) => FullKey,
         var error when Disk.IsPastSizeLimit(error) => TooLargeKey,
+        var error when Disk.IsOutOfFiles(error) => OutOfFilesKey,
         FolderInTheWayException => FolderInTheWayKey,
         UnauthorizedAccessException => DeniedKey,
         _ => FailedKey,

@@ -14,6 +14,12 @@ public class PlatformFileSystemStorage : CommonFileSystemStorage<Definition>
     /// <summary>Copies that were read and are damaged: each is kept aside, not deleted, before another takes its place.</summary>
     readonly HashSet<string> damagedPaths = [];
 
+    /// <summary>
+    /// A new player's first save would load the BSON library: once the system lets the game open no more files, that load
+    /// would fail in the save's place, and the player be told of a missing file rather than of the limit.
+    /// </summary>
+    public PlatformFileSystemStorage() => BsonDataSerializer.LoadLibrary();
+
     public override string Id => StorageId;
 
     public override bool Exists(IStorageFileDefinition definition) =>
