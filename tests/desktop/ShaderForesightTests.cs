@@ -24,19 +24,22 @@ public sealed class ShaderForesightTests : IDisposable
     [Fact]
     public void WaitingForAVariantLastsWhileAHelperDrawsItAndNoLonger()
     {
-        var device = new HeldDevice(heldVariants: [1, 2]);
+        var device = new HeldDevice(heldVariants: [1, 2, 3]);
         var foresight = new ShaderForesight(device);
         foresight.Add(Draw(1));
         foresight.Add(Draw(2));
+        foresight.Add(Draw(3));
         device.WaitUntilDrawing(1, 2);
 
         var waiting = Waiting(() => foresight.WaitFor(Plain, 1), device);
         device.Let(1);
-        Assert.True(waiting.Join(Patience), "The wait for a variant lasted while another was drawn.");
+        device.WaitUntilDrawing(3);
+        Assert.True(waiting.Join(Patience), "The wait for a variant lasted while others were drawn.");
         device.Let(2);
+        device.Let(3);
         foresight.Close();
 
-        Assert.Equal(["drawn 1", "waited", "drawn 2"], device.Happened.Where(line => line is not ("ended" or "closed")));
+        Assert.Equal(["drawn 1", "waited"], device.Happened.Take(2));
         Assert.Empty(logged);
     }
 
@@ -55,6 +58,7 @@ public sealed class ShaderForesightTests : IDisposable
         var hasWaited = waiting.Join(Patience);
         var drawn = device.Drawn(1);
         device.Let(2);
+        waiting.Join();
         foresight.Close();
 
         Assert.True(hasWaited, "The wait for a variant lasted after its last draw.");
@@ -79,7 +83,7 @@ public sealed class ShaderForesightTests : IDisposable
         if (byWaiting)
         {
             foresight.WaitFor(Plain, 1);
-            Assert.True(SpinWait.SpinUntil(() => { foresight.WaitFor(Plain, 3); return device.Closed > 0; }, Patience));
+            Assert.True(SpinWait.SpinUntil(() => { foresight.WaitFor(Plain, 3); return device.Closed > 0; }, Patience), "Never closed.");
         }
         else foresight.Close();
         foresight.Close();
