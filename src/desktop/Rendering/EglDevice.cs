@@ -31,10 +31,9 @@ sealed unsafe partial class EglDevice(int samples, string renderer) : IForesight
     const int MostConfigs = 256;
 
     /// <summary>
-    /// The game fits itself to a limit on its address space, and a software device that runs out of it ends the process.
-    /// That device starts threads of its own for each display and context: at the start, those of EGL's own display took
-    /// 256 MB more of it, in their stacks, than two contexts of the game's display had, and with the 4 GB that the game
-    /// needs, it ran out.
+    /// The game fits itself to a limit on its address space, and a software device that runs out of it ends the process,
+    /// which no check here could foresee. At the start, EGL's own display took 256 MB more of it, in the stacks of its
+    /// threads, than two more contexts of the game's display had; with the 4 GB that the game needs, it ran out.
     /// </summary>
     const string TooLittleSpace = "the system limits the game's address space (ulimit -v), of which EGL's own display would take more";
 
