@@ -9,6 +9,8 @@ game_needs=(
   'library:libfontconfig.so.1:libfontconfig1'
   'library:libGL.so.1:libgl1'
   'library:libGLX_:libglx-mesa0'
+  'library:libEGL.so.1:libegl1'        # The shaders of the launch are compiled ahead in contexts of its own.
+  'library:libEGL_mesa:libegl-mesa0'
   'library:libX11.so.6:libx11-6'
   'library:libXext.so.6:libxext6'
   'library:libXcursor.so.1:libxcursor1'

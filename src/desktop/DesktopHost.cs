@@ -1,4 +1,5 @@
 using Facetra.AndroidStandIn;
+using Silk.NET.OpenGL;
 
 namespace Facetra.Desktop;
 
@@ -43,8 +44,9 @@ public sealed class DesktopHost : IHost, IDisposable
             folderLock.Dispose();
             throw;
         }
-        foresight = new(window);
-        graphics = new(window.LoadGl(), window.Picture, foresight);
+        var gl = window.LoadGl();
+        foresight = new(new EglDevice(window.Samples, gl.GetStringS(StringName.Renderer)));
+        graphics = new(gl, window.Picture, foresight);
         events = new(window, speaker, RequestQuit);
         System = new DesktopSystem(window);
     }

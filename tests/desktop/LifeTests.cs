@@ -15,6 +15,9 @@ public sealed class LifeTests : WindowTest
         Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotContain(game.Errors, line => !line.StartsWith("Warning:", StringComparison.Ordinal));
         Assert.True(Directory.Exists(Screen.Home["share/facetra"]));
+
+        // Its shaders were compiled ahead, as EGL can on the screen's device here.
+        Assert.DoesNotContain("not compiled ahead", File.ReadAllText(Screen.Home["share/facetra/facetra.log"]), StringComparison.Ordinal);
     }
 
     static void AssertShowsTheShippedIcon(Screenshot? icon)

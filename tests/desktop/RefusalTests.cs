@@ -112,7 +112,12 @@ public sealed class RefusalTests : WindowTest
         var shell = ShellRefusal(limits.Split(' '));
         if (sentence is null)
         {
-            using (game) game.WaitUntil(() => WindowedProgram.HasLogged(data, "====== Load Scene Gameplay"), "the first lesson");
+            using (game)
+            {
+                game.WaitUntil(() => WindowedProgram.HasLogged(data, "====== Load Scene Gameplay"), "the first lesson");
+                game.WaitUntil(() => WindowedProgram.HasLogged(data, "not compiled ahead, but each as the game first draws with it: "
+                    + "the system limits the game's address space"), "the shaders' foresight to step aside");
+            }
             Assert.Null(shell);
             return;
         }

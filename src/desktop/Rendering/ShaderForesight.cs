@@ -1,27 +1,29 @@
 using System.Collections.Concurrent;
-using Silk.NET.OpenGL;
 using Shader = Facetra.Engine.Shader;
 
 namespace Facetra.Desktop;
 
 /// <summary>
-/// Makes foreseen draws on threads of their own, each in a context that shares nothing with the game's, into pictures of
-/// the same kinds. A driver compiles a shader for the kind of picture and of textures that it draws with, and keeps what
-/// it compiled in its cache on the disk: the game's own draw then only loads it from there. A driver that keeps no such
-/// cache gains nothing, and loses only time on threads that the game would not have used.
+/// Makes foreseen draws on threads of their own, each in a context of the <see cref="IForesightDevice"/> that shares
+/// nothing with the game's, into pictures of the same kinds. A driver compiles a shader for the kind of picture and of
+/// textures that it draws with, and keeps what it compiled in its cache on the disk: the game's own draw then only loads it
+/// from there. A driver that keeps no such cache gains nothing, and loses only time on threads that the game would not have
+/// used. Where the device can't draw, the foresight steps aside and says why, once, in the log: then the game's own draws
+/// compile everything, as they would without it.
 /// </summary>
-sealed class ShaderForesight(Window window)
+sealed class ShaderForesight(IForesightDevice device)
 {
     /// <summary>A software device compiles on the processor, one shader at a time in each context.</summary>
     const int Helpers = 2;
 
     readonly BlockingCollection<ForeseenDraw> queue = [];
-    readonly List<(HelperContext Context, Thread Thread)> helpers = [];
+    readonly List<Thread> helpers = [];
 
     /// <summary>How many foreseen draws of each variant are still to be made. It is the lock of what follows.</summary>
     readonly Dictionary<(Shader, int), int> left = [];
 
     int running;
+    int hasSteppedAside;
 
     /// <summary>
     /// On the main thread, until the game first compiles a shader itself: what is foreseen after that is left to the
@@ -38,7 +40,7 @@ sealed class ShaderForesight(Window window)
 
     /// <summary>
     /// On the main thread, before the game compiles that variant itself: waits while a helper is still on it, since the
-    /// helper's work then only has to be loaded. Once the helpers are done, they are closed.
+    /// helper's work then only has to be loaded, and no longer. Once the helpers are done, they are closed.
     /// </summary>
     public void WaitFor(Shader shader, int variant)
     {
@@ -62,58 +64,47 @@ sealed class ShaderForesight(Window window)
         if (!queue.IsAddingCompleted) queue.CompleteAdding();
         if (helpers.Count == 0) return;
 
-        foreach (var (helper, thread) in helpers)
-        {
-            thread.Join();
-            window.Close(helper);
-        }
+        foreach (var thread in helpers) thread.Join();
         helpers.Clear();
+        device.Close();
         SystemCalls.ReturnFreeMemory();
     }
 
     void Open()
     {
-        for (var i = 0; i < Helpers && window.OpenHelper() is { } helper; i++)
-        {
-            var thread = new Thread(() => DrawAll(helper)) { IsBackground = true, Name = "Shader foresight" };
-            helpers.Add((helper, thread));
-        }
+        for (var i = 0; i < Helpers; i++) helpers.Add(new(DrawAll) { IsBackground = true, Name = "Shader foresight" });
 
         running = helpers.Count;
-        foreach (var (_, thread) in helpers) thread.Start();
-        if (helpers.Count == 0) queue.CompleteAdding();
+        foreach (var thread in helpers) thread.Start();
     }
 
     /// <summary>
     /// A fault here costs only the time that it would have saved: the game's own draw compiles what is missing, and says
     /// what is wrong with a shader.
     /// </summary>
-    void DrawAll(HelperContext helper)
+    void DrawAll()
     {
         try
         {
-            if (!helper.Begin()) return;
-
-            var painter = new Painter(window.LoadGl());
+            using var context = device.Begin();
             foreach (var draw in queue.GetConsumingEnumerable())
             {
                 try
                 {
-                    painter.Draw(draw);
+                    context.Draw(draw);
                 }
                 finally
                 {
-                    lock (left) left[(draw.Shader, draw.Variant)]--;
+                    Drawn(draw);
                 }
             }
         }
-        catch (Exception)
+        catch (Exception error)
         {
-            // Left to the game's own draws.
+            StepAside(error.Message);
         }
         finally
         {
-            helper.End();
             lock (left)
             {
                 running--;
@@ -122,53 +113,18 @@ sealed class ShaderForesight(Window window)
         }
     }
 
-    /// <summary>Draws as <see cref="GlDevice"/> does, in the same state, a speck into a picture that nobody sees.</summary>
-    sealed class Painter
+    /// <summary>Wakes the main thread where it waits for that variant.</summary>
+    void Drawn(ForeseenDraw draw)
     {
-        static readonly Vertex[] Speck = [new() { Position = new(-1f, -1f, 0f) }, new() { Position = new(-1f, 1f, 0f) },
-            new() { Position = new(1f, 1f, 0f) }, new() { Position = new(1f, -1f, 0f) }];
-
-        static readonly int[] Corners = [0, 1, 2, 2, 3, 0];
-
-        /// <summary>The name of <see cref="PropertyId.MainTexture"/>.</summary>
-        const string MainTexture = "_MainTex";
-
-        readonly GL gl;
-        readonly GlVertexStream stream;
-        readonly GlImage white;
-
-        public Painter(GL gl)
+        lock (left)
         {
-            this.gl = gl;
-            stream = new(gl);
-            white = new(gl, GlDevice.White());
-            GlDevice.SetUp(gl);
+            if (--left[(draw.Shader, draw.Variant)] == 0) Monitor.PulseAll(left);
         }
+    }
 
-        public void Draw(ForeseenDraw draw)
-        {
-            if (GlProgram.Link(gl, draw.Shader, draw.Variant, out _) is not { } program) return;
-
-            var target = draw.Target is { } drawn ? new GlRenderTexture(gl, drawn) : null;
-            var source = draw.Source is { } sampled ? new GlRenderTexture(gl, sampled) : null;
-            var samplers = GlProgram.BindSamplers(gl, program);
-            for (var unit = 0; unit < samplers.Count; unit++)
-            {
-                gl.ActiveTexture(TextureUnit.Texture0 + unit);
-                (samplers[unit] == MainTexture && source is not null ? source : (GlTexture)white).Bind();
-            }
-
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, target?.Framebuffer ?? 0);
-            gl.Viewport(0, 0, 1, 1);
-            if (draw.Shader.IsOpaque) gl.Disable(EnableCap.Blend);
-            else gl.Enable(EnableCap.Blend);
-            gl.UseProgram(program);
-            stream.Draw(Speck, Corners);
-            gl.Finish();
-
-            gl.DeleteProgram(program);
-            target?.Delete();
-            source?.Delete();
-        }
+    void StepAside(string why)
+    {
+        if (Interlocked.Exchange(ref hasSteppedAside, 1) == 0)
+            Log.Info($"The shaders are not compiled ahead, but each as the game first draws with it: {why.TrimEnd('.')}.");
     }
 }

@@ -49,6 +49,9 @@ sealed unsafe class Window : IDisposable
     public SDL_Window* Handle { get; private set; }
     public Letterbox Picture { get; }
 
+    /// <summary>Those of each pixel of the window's picture: none where the system gave none.</summary>
+    public int Samples { get; private set; }
+
     /// <summary>Some desktops only ever say that a minimised window can't be seen.</summary>
     public bool IsMinimised =>
         (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
@@ -65,20 +68,6 @@ sealed unsafe class Window : IDisposable
     }
 
     public GL LoadGl() => GL.GetApi(name => SDL_GL_GetProcAddress(name));
-
-    /// <summary>
-    /// A window that is never shown, made as the game's was, for a context that shares nothing with the game's and draws the
-    /// same kind of picture. Null where the system won't make one.
-    /// </summary>
-    public HelperContext? OpenHelper() =>
-        SDL_CreateWindow(App.ProductName, 1, 1, Flags) is var hidden && hidden is not null ? new(hidden) : null;
-
-    /// <summary>Once no thread draws with it. The game's context stays current on this thread.</summary>
-    public void Close(HelperContext helper)
-    {
-        helper.Close();
-        SDL_GL_MakeCurrent(Handle, context);
-    }
 
     public void Show(Texture2D? icon)
     {
@@ -170,7 +159,10 @@ sealed unsafe class Window : IDisposable
 
         if (QuietAttempt.Run(() => (Handle = SDL_CreateWindow(App.ProductName, width, height, Flags)) is not null
             && (context = SDL_GL_CreateContext(Handle)) is not null))
+        {
+            Samples = samples;
             return true;
+        }
 
         failure = SDL_GetError();
         if (context is not null) SDL_GL_DestroyContext(context);
