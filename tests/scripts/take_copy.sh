@@ -7,7 +7,7 @@ source scripts/copies.sh
 
 scratch=$(mktemp -d)
 runs=()
-trap '{ kill -KILL "${runs[@]}"; wait; } 2>/dev/null; rm -rf "$scratch"' EXIT
+trap 'kill -KILL "${runs[@]}" 2>/dev/null; rm -rf "$scratch"' EXIT
 home="$scratch/the home é"
 mkdir -p "$home"
 as_user() { "$@"; } # The user who owns the folder is this one.
@@ -26,6 +26,7 @@ started_run() {
     exec sleep 600
   ) &
   runs+=($!)
+  disown # Its end is no news.
   until [[ -f $noted ]]; do
     ((tenths++ < 600)) || fail "a run got no copy"
     sleep 0.1
@@ -42,7 +43,11 @@ second=$taken
 [[ -d $first ]] || fail "the second run removed the copy of the first, which goes on"
 
 kill -KILL "${runs[0]}"
-{ wait "${runs[0]}"; } 2>/dev/null
+tenths=0
+while [[ $(ps -o stat= -p "${runs[0]}") == [!Z]* ]]; do
+  ((tenths++ < 600)) || fail "a run lived on after SIGKILL"
+  sleep 0.1
+done
 started_run
 third=$taken
 [[ ! -e $first ]] || fail "the copy of a run that was killed is left"

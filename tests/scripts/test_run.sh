@@ -74,8 +74,11 @@ cancelled() {
   local status pid pids=$scratch/pids tenths=0 left=''
   what=$1 output=$scratch/output
   rm -f -- "$pids"
-  set -m # Only then does bash let a job in the background keep SIGINT, and give it a group of its own.
-  env stub_pids="$pids" "${@:5}" "$work/test.sh" >"$output" 2>&1 </dev/null &
+  # A job of its own group, and with SIGINT as a terminal leaves it, even where this script began with SIGINT ignored (a
+  # script in the background does): a shell can't take back what it was given ignored, so perl does.
+  set -m
+  env stub_pids="$pids" "${@:5}" perl -e '$SIG{INT} = "DEFAULT"; exec { $ARGV[0] } @ARGV or die "$ARGV[0]: $!\n"' \
+    "$work/test.sh" >"$output" 2>&1 </dev/null &
   pid=$!
   set +m
   while [[ $(wc -l 2>/dev/null <"$pids") != 3 ]]; do
