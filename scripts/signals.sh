@@ -15,9 +15,13 @@ started=()
 leftovers=()
 
 # Runs a command in the background, marked, and waits for it; answers as it does. Its input is the script's own, which bash
-# would otherwise replace with nothing.
+# would otherwise replace with nothing; the outputs kept for a stop are not its to hold open.
 marked() {
-  env "$run_mark" "$@" <&0 &
+  if [[ -n ${stop_out-} ]]; then
+    env "$run_mark" "$@" <&0 {stop_out}>&- {stop_errors}>&- &
+  else
+    env "$run_mark" "$@" <&0 &
+  fi
   started+=($!)
   wait $!
 }
