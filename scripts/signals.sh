@@ -15,13 +15,18 @@ started=()
 leftovers=()
 
 # Runs a command in the background, marked, and waits for it; answers as it does. Its input is the script's own, which bash
-# would otherwise replace with nothing; the outputs kept for a stop are not its to hold open.
+# would otherwise replace with nothing. It gets no other file of the script's open but its input and outputs (such as
+# the outputs kept for a stop, or the lock of .ci/run's copy): a test may run the game with a limit of a few dozen.
 marked() {
-  if [[ -n ${stop_out-} ]]; then
-    env "$run_mark" "$@" <&0 {stop_out}>&- {stop_errors}>&- &
-  else
-    env "$run_mark" "$@" <&0 &
-  fi
+  (
+    if [[ -d /proc/self/fd ]]; then
+      for fd in /proc/self/fd/*; do
+        fd=${fd##*/}
+        ((fd <= 2)) || eval "exec $fd>&-"
+      done
+    fi
+    exec env "$run_mark" "$@"
+  ) <&0 &
   started+=($!)
   wait $!
 }

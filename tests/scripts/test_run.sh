@@ -19,12 +19,15 @@ cat >"$work/Facetra.slnx" <<'EOF'
 </Solution>
 EOF
 
-# "dotnet test" lays the files of results that stub_results names (PROJECT=FIXTURE ...) and answers stub_status. With
+# "dotnet test" notes in stub_fds each file that it holds open but its input and outputs, lays the files of results that
+# stub_results names (PROJECT=FIXTURE ...) and answers stub_status. With
 # stub_pids set, it first starts two processes that sleep, one in a session of its own, as a game or a virtual screen of
 # a test does; notes them and itself in that file, and sleeps too, ignoring SIGTERM where stub_holds is set.
 cat >"$scratch/bin/dotnet" <<'EOF'
 #!/usr/bin/env bash
 [[ $1 == test ]] || exit 0
+ls -l /proc/$$/fd >"$stub_fds.all" # Besides its input, outputs and its own script, bash's.
+awk '/^l/ && $(NF - 2) > 2 && $(NF - 2) != 255 { print $(NF - 2), $NF }' "$stub_fds.all" >>"$stub_fds"
 for argument; do [[ $argument != -p:TestResultsFolder=* ]] || folder=${argument#*=}; done
 if [[ -n ${stub_pids-} ]]; then
   [[ -z ${stub_holds-} ]] || trap '' TERM
@@ -40,7 +43,7 @@ for result in ${stub_results-}; do cp "$fixtures/${result#*=}.trx" "$folder/${re
 exit "${stub_status:-0}"
 EOF
 chmod +x "$scratch/bin/dotnet"
-export PATH="$scratch/bin:$PATH" fixtures
+export PATH="$scratch/bin:$PATH" fixtures stub_fds=$scratch/fds
 
 cases=0
 fail() {
@@ -49,14 +52,16 @@ fail() {
   exit 1
 }
 
-# ran WHAT STATUS LAST_LINE [NAME=VALUE...]: runs test.sh with the stub's settings given, and checks its answer and its
-# last line.
+# ran WHAT STATUS LAST_LINE [NAME=VALUE...]: runs test.sh with the stub's settings given, and a file open as .ci/run's
+# lock is, and checks its answer and its last line, and that the tests had no file open that they weren't given.
 ran() {
   local status
   what=$1 output=$scratch/output
-  env "${@:4}" "$work/test.sh" >"$output" 2>&1 </dev/null
+  rm -f -- "$stub_fds"
+  env "${@:4}" "$work/test.sh" >"$output" 2>&1 </dev/null 9<"$scratch"
   status=$?
   [[ $status == "$2" && $(tail -n 1 "$output") == "$3" ]] || fail "answered $status, not $2 and \"$3\""
+  [[ ! -s $stub_fds ]] || fail "the tests were given files of the script's open: $(tr '\n' ' ' <"$stub_fds")"
   cases=$((cases + 1))
 }
 
