@@ -20,9 +20,9 @@ cat >"$work/Facetra.slnx" <<'EOF'
 EOF
 
 # "dotnet test" notes in stub_fds each file that it holds open but its input and outputs, lays the files of results that
-# stub_results names (PROJECT=FIXTURE ...) and answers stub_status. With
-# stub_pids set, it first starts two processes that sleep, one in a session of its own, as a game or a virtual screen of
-# a test does; notes them and itself in that file, and sleeps too, ignoring SIGTERM where stub_holds is set.
+# stub_results names (PROJECT=FIXTURE ...) and answers stub_status. With stub_pids set, it first starts two processes
+# that sleep, one in a session of its own, as a game or a virtual screen of a test does; notes them and itself in that
+# file, and sleeps too, ignoring SIGTERM where stub_holds is set.
 cat >"$scratch/bin/dotnet" <<'EOF'
 #!/usr/bin/env bash
 [[ $1 == test ]] || exit 0
