@@ -5,6 +5,7 @@ set -euo pipefail
 
 cd "$(dirname "${BASH_SOURCE[0]}")"
 source scripts/prepare.sh
+stop_on_signals 50 # Until the benchmark starts: it ends by itself.
 
 prepare "${game_needs[@]}" "${virtual_screen_needs[@]}"
 echo "Building" >&2

@@ -6,6 +6,7 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)
 source "$root/scripts/prepare.sh"
 source "$root/scripts/limits.sh"
 refuse_tight_limits # Before the runtime, which builds the game too.
+stop_on_signals 50   # Until the game starts: it ends by itself.
 game=$root/build/publish/Facetra.Desktop/release/facetra.dll
 
 # All that the published game is made from: code, content and the baker, what the build reads besides, and the scripts.
@@ -19,8 +20,8 @@ if [[ $OSTYPE == linux* && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} && $# -eq 0 ]]; t
   tell_of_first_build "$root"
   build "$root/tests/walkthrough"
   # The logger's own level shows why a step failed, which quiet leaves out.
-  if ! dotnet test "$root/tests/walkthrough" --configuration Release --no-build --verbosity quiet \
-    --logger 'console;verbosity=minimal'; then
+  if ! marked dotnet test "$root/tests/walkthrough" --configuration Release --no-build --verbosity quiet \
+    "${no_build_servers[@]}" --logger 'console;verbosity=minimal'; then
     echo "The walkthrough failed. The pictures taken so far are in $root/artifacts/walkthrough" >&2
     exit 1
   fi
@@ -29,11 +30,7 @@ if [[ $OSTYPE == linux* && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} && $# -eq 0 ]]; t
 fi
 
 prepare "${game_needs[@]}"
-if [[ ! -d $root/build ]]; then
-  tell_of_first_build "$root"
-elif [[ ! -f $game ]]; then
-  echo "Building Facetra. Only the first time takes this long." >&2
-fi
+[[ -f $game ]] || tell_of_first_build "$root" "Building Facetra. Only the first time takes this long."
 publish_when_changed "$root/src/desktop" "$game" "$root/build/publish/Facetra.Desktop/release.sources" "${game_sources[@]}"
 
 # In place of this script, so that signals reach the game.

@@ -30,6 +30,10 @@ for argument; do
   previous=$argument
 done
 
+# A cancel, such as a Ctrl-C, ends every process of the run, those of the tests too, within some seconds.
+told_stopped() { echo "the run was interrupted by $1"; }
+stop_on_signals 50
+
 prepare "${game_needs[@]}" "${virtual_screen_needs[@]}"
 
 tell_of_first_build .
@@ -37,10 +41,10 @@ echo "Building"
 build Facetra.slnx || { echo "0 passed, 1 failed"; exit 1; }
 
 echo "Checking the formatting"
-dotnet format whitespace --folder --exclude build --verify-no-changes || failed=1
+marked dotnet format whitespace --folder --exclude build --verify-no-changes || failed=1
 
 for script in tests/scripts/*.sh; do
-  "$script" || failed=$((failed + 1)) # Each prints its one line.
+  marked "$script" || failed=$((failed + 1)) # Each prints its one line.
 done
 
 # The tests with a real window start their own virtual screens. The terminal shows what the files of results tell.
@@ -48,8 +52,8 @@ echo "Testing; the whole log goes to $log"
 rm -rf "$results"
 mapfile -t projects < <(test_projects Facetra.slnx)
 run_failed=''
-dotnet test Facetra.slnx --configuration Release --no-build -p:TestResultsFolder="$PWD/$results" "$@" >"$log" 2>&1 ||
-  run_failed=1
+marked dotnet test Facetra.slnx --configuration Release --no-build "${no_build_servers[@]}" \
+  -p:TestResultsFolder="$PWD/$results" "$@" >"$log" 2>&1 || run_failed=1
 if compgen -G "$results/*.trx" >/dev/null; then
   read_results "$results" "${projects[@]}"
 else

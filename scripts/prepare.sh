@@ -3,6 +3,7 @@
 # A need is "kind:name:package", where the package is a pattern for its name on Debian, which differs between releases.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+source "${BASH_SOURCE[0]%/*}/signals.sh"
 
 game_needs=(
   'library:libicuuc.so:libicu[0-9]+'
@@ -94,28 +95,40 @@ prepare() {
   [[ -z $names ]] || install_packages "${patterns[@]}" || echo "This machine lacks $names." >&2
 }
 
-# Before the first build in a folder (there is no build/ in it yet), says what it spends its time on.
+# Where a package that the build needs is not in NuGet's cache of packages yet, says what the first build spends its
+# time on. The build needs those that Directory.Packages.props lists, and where a build of this folder restored before,
+# also those that they bring along, which its files of assets name. Where all are cached, says the sentence given, if any.
 tell_of_first_build() {
-  [[ -d $1/build ]] || echo "The first build takes a few minutes: it fetches the packages that are not cached yet (some" \
-    "1.2 GB on disk) and compiles everything." >&2
+  local cache=${NUGET_PACKAGES:-$HOME/.nuget/packages} package
+  while IFS= read -r package; do
+    [[ -f $cache/${package,,}/.nupkg.metadata ]] && continue # NuGet writes it once the package is whole.
+    echo "The first build takes a few minutes: it fetches the packages that are not cached yet (some 1.2 GB on disk)" \
+      "and compiles everything." >&2
+    return
+  done < <(
+    sed -nE 's|.*<PackageVersion Include="([^"]+)" Version="([^"]+)".*|\1/\2|p' "$1/Directory.Packages.props"
+    find "$1/build/obj" -name project.assets.json -exec sed -nE 's|^ *"path": "([^"]+/[^"]+)",?$|\1|p' {} + 2>/dev/null |
+      grep -v 'proj$'
+  )
+  [[ -z ${2-} ]] || echo "$2" >&2
 }
+
+# The build servers (the compiler's, MSBuild's worker nodes and its server) would outlive the script and serve another
+# build of the same user meanwhile, and a user who has reuse on keeps a dozen of them for minutes. Builds without them
+# take a few seconds longer.
+no_build_servers=(--disable-build-servers)
 
 # Builds in Release, and says nothing unless that fails.
 build() {
-  local output
-  output=$(dotnet build "$1" --configuration Release --verbosity quiet 2>&1) && return
-  echo "$output" >&2
-  return 1
+  quietly dotnet build "$1" --configuration Release --verbosity quiet "${no_build_servers[@]}"
 }
 
 # Builds into build/publish, compiled ahead of time: otherwise whatever runs for the first time makes a frame stutter.
 # Where that compiler can't be had, the program goes without.
 publish() {
-  local output command=(dotnet publish "$1" --configuration Release --verbosity quiet)
-  "${command[@]}" -p:PublishReadyToRun=true >/dev/null 2>&1 && return
-  output=$("${command[@]}" 2>&1) && return
-  echo "$output" >&2
-  return 1
+  local command=(dotnet publish "$1" --configuration Release --verbosity quiet "${no_build_servers[@]}")
+  marked "${command[@]}" -p:PublishReadyToRun=true >/dev/null 2>&1 && return
+  quietly "${command[@]}"
 }
 
 # Publishes unless every source (a file or a folder) is as it was when the last publish succeeded, and the output is

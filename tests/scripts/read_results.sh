@@ -61,6 +61,10 @@ check "a host that crashed after a failure" '' 1 "3 passed, 1 failed, 1 skipped;
   'Failed Facetra.Desktop.Tests.WindowTests.TheWindowCloses' \
   '  The window is still open.'
 
+check "a run told as failed though no test failed" '' 1 "3 passed, 0 failed, 1 skipped; the window tests crashed" \
+  Facetra.Desktop.Tests=failed-without-a-failure Facetra.Game.Tests=passed -- \
+  'The window tests broke off: its run ended as Failed'
+
 check "a file cut short and a project without one" '' 1 \
   "3 passed, 0 failed, 1 skipped; the window tests and the walkthrough crashed" \
   Facetra.Desktop.Tests=cut-short Facetra.Game.Tests=passed Facetra.Walkthrough.Tests=missing -- \
