@@ -170,12 +170,7 @@ public sealed class AudioTests : EngineTest
         source.Play();
         var buffer = new float[Rate];
 
-        long Allocated()
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            AudioOutput.Mix(buffer);
-            return source.IsPlaying ? GC.GetAllocatedBytesForCurrentThread() - before : -1;
-        }
+        long Allocated() => Allocations.Of(() => AudioOutput.Mix(buffer)) is var bytes && source.IsPlaying ? bytes : -1;
 
         Allocated();
         Assert.Equal(0, Allocated());

@@ -76,11 +76,7 @@ public sealed class DrawingTests : EngineTest
     public void ASteadyFrameAllocatesNothing()
     {
         var quads = Enumerable.Range(0, 100).Select(i => Quad(0, new(i, 0f, i % 7))).ToArray();
-        Frame();
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frame();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.OnSecondRun(Frame));
 
         void Frame()
         {
@@ -94,18 +90,23 @@ public sealed class DrawingTests : EngineTest
     public void AFrameThatShowsMoreThanEverBeforeAllocatesNothing()
     {
         // All of them run from the start. Twenty are in view, enough to be sorted the way that a full screen is; the others
-        // stand off to the side, and half of them are clear.
+        // stand off to the side, and half of them are clear. Those move further off after a frame, as they move into view in
+        // the frame counted.
         foreach (var _ in Enumerable.Range(0, 20)) Quad(0, default);
         var quads = Enumerable.Range(0, 100).Select(i => Quad(0, new(5000f + i, 0f, 0f))).ToArray();
         foreach (var quad in quads[..50]) quad.Color = Color.Clear;
         Step();
         GameLoop.Draw();
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < quads.Length; i++) (quads[i].Transform.Position, quads[i].Color) = (new(i, 0f, 0f), Color.White);
+        foreach (var quad in quads) quad.Transform.Position += new Vector3(1000f, 0f, 0f);
         Step();
         GameLoop.Draw();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            for (var i = 0; i < quads.Length; i++) (quads[i].Transform.Position, quads[i].Color) = (new(i, 0f, 0f), Color.White);
+            Step();
+            GameLoop.Draw();
+        }));
     }
 
     /// <summary>

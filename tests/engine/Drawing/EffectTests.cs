@@ -91,11 +91,7 @@ public sealed class EffectTests : EngineTest
         Add(new Camera());
         Add(new ParticleSystem { Rate = 120f, Loop = true, MaxParticles = 64, Gravity = 100f, Shape = EmitterShape.Circle(50f) });
         var trail = Add(new TrailRenderer());
-        Play();
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.OnSecondRun(Play));
 
         void Play()
         {

@@ -51,12 +51,8 @@ public sealed class SystemFontTests : EngineTest
     {
         var font = Resources.Require<Font>("Fonts/PT_Sans-Regular");
         font.RequestCharacters(Text, 40);
-        font.RequestCharacters(Text, 40);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        font.RequestCharacters(Text, 40);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.OnSecondRun(() => font.RequestCharacters(Text, 40)));
     }
 
     static float Ink(Font font, char character, int size)

@@ -70,12 +70,10 @@ public sealed class TextMaterialTests : LabelTest
         Allocated(0.1f);
         Assert.Equal(0, Allocated(0.2f));
 
-        long Allocated(float level)
+        long Allocated(float level) => Allocations.Of(() =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             label.Color = new(level, 0f, 0f, level);
             label.Update();
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        });
     }
 }

@@ -82,9 +82,7 @@ public sealed class BatchingTests : EngineTest
 
         for (var i = 1; i <= 40; i++) Part(tmBatchingType.Skinning, z: i);
         Step();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        GameLoop.Draw();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(GameLoop.Draw));
         Assert.Equal(41, first.batchInstance!.Mesh.VertexCount);
     }
 
@@ -98,9 +96,7 @@ public sealed class BatchingTests : EngineTest
         Assert.All(Drawn(), vertex => Assert.Equal((Color32)sprite.color, vertex.Color));
         Assert.Equal((true, false), (sprite.BatchObjectIsActive, sprite.cachedRenderer.Enabled));
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Animate();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.OnSecondRun(Animate)); // The first with the camera that Drawn added.
 
         sprite.SortingOrder = 7;
         Assert.Equal(7, sprite.BatchObject!.batchInstance!.Renderer.SortingOrder);

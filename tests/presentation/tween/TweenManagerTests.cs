@@ -117,13 +117,27 @@ public sealed class TweenManagerTests : TweenTest
     [EngineFact]
     public void SteppingAllocatesNothing()
     {
-        var move = new Union(new PositionBy(1f, 2f, 0.1f, Space.World), new EaseBounceOut(new ScaleTo(2f, 0.1f)));
-        Thing.RunTween(new RepeatForever(new Sequence(move, new Repeat(ChangeRotation.ByZ(9f, 0.1f, Space.Local), 2))));
-        Tick(60);
+        // A cycle takes 18 frames and turns by 18 degrees. Each turn is a tween's first, from the same start: the one measured
+        // takes the sines of the same angles as the one before it, where the runtime may have allocated for the first use of
+        // a path of theirs.
+        const int FramesPerTurn = 18 * 20;
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 60; i++) TweenManager.Instance.Update();
+        StepATurn();
+        Assert.Equal(0, StepATurn());
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        long StepATurn()
+        {
+            var thing = new SceneObject().Transform;
+            var move = new Union(new PositionBy(1f, 2f, 0.1f, Space.World), new EaseBounceOut(new ScaleTo(2f, 0.1f)));
+            thing.RunTween(new RepeatForever(new Sequence(move, new Repeat(ChangeRotation.ByZ(9f, 0.1f, Space.Local), 2))));
+            Tick();
+
+            var allocated = Allocations.Of(static () =>
+            {
+                for (var i = 0; i < FramesPerTurn; i++) TweenManager.Instance.Update();
+            });
+            thing.StopAllTweens();
+            return allocated;
+        }
     }
 }

@@ -164,10 +164,11 @@ public sealed class GalleryTests : GameTest
         Host.Graphics.Drawn += call => vertices += call.Vertices.Length;
         Glide(frames: 30);
         Drag(Low, High, frames: 3);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
         Glide(frames: 20);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // The second fling glides past tiles of the same kinds as the first, which drew them for the first time.
+        Drag(Low, High, frames: 3);
+        Assert.Equal(0, Allocations.Of(() => Glide(frames: 20)));
 
         vertices = 0;
         Glide(frames: 1);

@@ -165,11 +165,7 @@ public class SphereTests : MatchTest
         Open(new() { Mesh = TestArtwork.WithPieces(5000) });
         WaitForSphere();
         Input.PostPress(0, Display.Size / 2f);
-        TurnAndDraw(frames: 30);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        TurnAndDraw(frames: 30);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.OnSecondRun(() => TurnAndDraw(frames: 30)));
         Assert.InRange(Graphics.DrawCalls, 1, 25);
 
         List<string> shaders = [];

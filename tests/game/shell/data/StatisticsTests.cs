@@ -42,9 +42,7 @@ public sealed class StatisticsTests : ProgressSandbox
         List<long> allocatedPerMinute = [];
         for (var minute = 0; minute < 4; minute++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            StepSeconds(60f);
-            allocatedPerMinute.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            allocatedPerMinute.Add(Allocations.Of(() => StepSeconds(60f)));
         }
         Assert.True(
             allocatedPerMinute.Count(bytes => bytes > 0) <= 1,

@@ -169,11 +169,7 @@ public class WidgetTests : ShellTest
     {
         LaunchPlain();
         Mosaikon.PermissionDialog.Show(null);
-        Play();
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.OnSecondRun(Play));
 
         void Play()
         {
